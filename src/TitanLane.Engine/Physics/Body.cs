@@ -1,0 +1,16 @@
+namespace TitanLane.Engine;
+
+/// <summary>Moves its object by a velocity in every physics step. Nothing is solid.</summary>
+public sealed class Body : Component
+{
+    /// <summary>World units a second.</summary>
+    public Vector2 Velocity { get; set; }
+
+    public float VelocityX
+    {
+        get => Velocity.X;
+        set => Velocity = new(value, Velocity.Y);
+    }
+
+    internal void Move(float seconds) => Node.Position += Velocity * seconds;
+}

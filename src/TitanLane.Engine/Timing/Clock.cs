@@ -1,0 +1,28 @@
+namespace TitanLane.Engine;
+
+/// <summary>Game time, in seconds.</summary>
+public sealed class Clock
+{
+    /// <summary>1 in play; 0 stops physics, waits and the game time.</summary>
+    public double Scale { get; set; } = 1;
+
+    public double Now { get; private set; }
+    public double FrameTime { get; private set; }
+
+    /// <summary>The frame's length whatever the scale.</summary>
+    public double UnscaledFrameTime { get; private set; }
+
+    public double UnscaledNow { get; private set; }
+    public long FrameNumber { get; private set; }
+
+    internal void BeginFrame() => FrameNumber++;
+
+    // Comes after the buttons, so that a pause takes hold in the frame of its press.
+    internal void Advance(double seconds)
+    {
+        UnscaledFrameTime = seconds;
+        UnscaledNow += seconds;
+        FrameTime = seconds * Scale;
+        Now += FrameTime;
+    }
+}
