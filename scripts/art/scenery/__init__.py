@@ -1,0 +1,1 @@
+"""The landscapes behind the lane, and the parts they are painted from."""
