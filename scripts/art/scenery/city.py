@@ -104,18 +104,19 @@ def near(layer):
 
 
 def ground(layer):
-    layer.add(box(-8, HORIZON, WIDTH + 16, 220, "#34346c"))
+    layer.add(box(-8, HORIZON, WIDTH + 16, 220, layer.fade(HORIZON, 720, "#545088", "#34346c", "#34346c")))
     rows = (500, 509, 520, 533, 548, 566, 574, 598, 630, 670, 720)
     for row, (top, bottom) in enumerate(zip(rows, rows[1:])):
         width = (40, 64, 64, 80, 80, 160, 80, 128, 160, 160)[row]
         colour = "#7874a8" if row < 5 else "#9088b8" if row == 5 else "#505090"
-        corners = [(2, 1), (width - 2, 1), (width - 1, 3), (width - 1, bottom - top - 1), (1, bottom - top - 1), (1, 3)]
+        depth, slant = bottom - top - 0.5, (bottom - top) * 0.9
+        corners = [(1, 0.5), (width - 1, 0.5), (width - 1 - slant, depth), (1 - slant, depth)]
         stones = [
             layer.prop(shape(polygon(corners), mix(colour, "#34346c", tone)), stroke(line([(4, 2), (width - 4, 2)]), "#d0c8f0", 1, 0.2))
             for tone in (0, 0.12, 0.24)
         ]
         for x in range(row % 2 * width // 2, WIDTH, width):
-            layer.put(layer.rng.choice(stones), x, top, reach=width)
+            layer.put(layer.rng.choice(stones), x, top, reach=width + slant)
     inlay = layer.prop(
         stroke("M-90 0a90 22 0 1 0 180 0 90 22 0 1 0-180 0M-76 0a76 17 0 1 0 152 0 76 17 0 1 0-152 0", "#d8b878", 2, 0.55),
         shape("M-72 0l56-4 16-12 16 12 56 4-56 4L0 16-16 4z", "#d8b878", 0.5),

@@ -84,7 +84,7 @@ def near(layer):
     for x, scale in ((60, 1), (120, 0.7), (1040, 0.85)):
         layer.put(palm(layer), x, 490, scale)
     terrain.hills(layer, bank, "#e0b07c", "#d0a070", rim="#f8dca8")
-    layer.scatter([props.rock(layer, STONE, SHADE)], 8, lambda _: 494, (0.4, 1))
+    layer.scatter(props.rocks(layer, STONE, SHADE), 8, lambda _: 494, (0.4, 1))
     layer.scatter([props.tuft(layer, "#989464")], 22, bank, (0.6, 1.1), sink=(3, 7), reach=20)
 
 
@@ -94,7 +94,8 @@ def ground(layer):
     slab = layer.prop(shape("M-30 4l6-9h50l4 9z", "#8c6854", 0.7), shape("M-28 2l6-8h40l7 3 3 5z", "#ccac84"))
     layer.scatter([slab], 30, lambda _: 520, (0.6, 1.1), sink=(0, 36), reach=40)
     ripple = layer.prop(stroke("M-60 0q20-6 40-1t40 0 40-2", "#e8bc88", 1.6, 0.5), stroke("M-56 2q20-6 38-1t40 0 36-2", "#84543c", 1.6, 0.35))
-    terrain.strew(layer, [ripple], 70, reach=64)
+    terrain.strew(layer, [ripple], 46, reach=64)
     ribs = layer.prop(stroke("M-22 0q-4-16 8-20M-10 0q-4-19 9-23M3 0q-3-16 8-19M15 0q-2-10 6-13", "#e8d4b0", 3))
-    terrain.strew(layer, [props.rock(layer, "#c89c74", "#80584c"), ribs] + [props.tuft(layer, "#84804c")] * 4, 28, top=604)
+    terrain.strew(layer, props.rocks(layer, "#c89c74", "#80584c") + [props.tuft(layer, "#a8985c")] * 8, 26, top=604)
+    layer.put(ribs, 520, 630, 1.3)
     terrain.dusk(layer, "#281424")

@@ -1,7 +1,7 @@
 """A pine forest round a lake, at dusk."""
 
 from . import heavens, props, terrain
-from .svg import disc, oval, shape, stroke
+from .svg import disc, oval, shape, stroke, tag
 
 TOPS = {"far": 210, "mid": 300, "near": 260}
 
@@ -54,14 +54,14 @@ def near(layer):
         layer.put(layer.rng.choice(front), x, 492, scale)
     layer.scatter([props.bush(layer, "#50787c", "#30506c")], 12, bank, (0.5, 0.9), sink=(3, 6))
     terrain.hills(layer, bank, "#486c70", "#3c6064", rim="#8c949c")
-    layer.scatter([props.rock(layer, "#8884a0", "#444c70", cap="#5c8878")], 5, lambda _: 494, (0.6, 1.1))
+    layer.scatter(props.rocks(layer, "#8884a0", "#444c70", cap="#5c8878"), 5, lambda _: 494, (0.6, 1.1))
     layer.scatter([props.tuft(layer, "#548078")] * 7 + [toadstools(layer)], 70, bank, (0.6, 1), sink=(3, 9), reach=30)
     layer.scatter([props.mote(layer, "#f4f09c")], 24, bank, (0.6, 1.2), sink=(-110, -10), reach=10)
 
 
 def fern(layer):
     fronds = "M0 0q-6-18-24-16M0 0q-2-22-12-28M0 0q3-22 13-27M0 0q8-16 25-13"
-    leaves = stroke(fronds, "#487c6c", 7).replace("/>", ' stroke-dasharray="1.8 1.8" stroke-linecap="butt"/>')
+    leaves = tag("g", stroke(fronds, "#3c6c64", 7), stroke_dasharray="1.8 1", stroke_linecap="butt")
     return layer.prop(leaves, stroke(fronds, "#60947c", 1.2))
 
 
@@ -70,6 +70,6 @@ def ground(layer):
     edge = terrain.lane(layer, "#94787c", "#6c5c6c", "#28404c")
     tufts = [props.tuft(layer, colour) for colour in ("#4c7870", "#305458")]
     layer.scatter(tufts, 130, edge, (0.4, 0.8), sink=(2, 7), reach=20)
-    terrain.strew(layer, [props.rock(layer, "#747894", "#343c5c", cap="#4c7c6c")], 7, top=606)
+    terrain.strew(layer, props.rocks(layer, "#747894", "#343c5c", cap="#4c7c6c"), 7, top=606)
     terrain.strew(layer, tufts * 6 + [fern(layer)] * 2 + [toadstools(layer)], 180, top=590, reach=30)
     terrain.dusk(layer, "#0c1024")

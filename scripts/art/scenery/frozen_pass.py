@@ -47,7 +47,7 @@ def mid(layer):
 
 def near(layer):
     bank = layer.wave(483, (3, 5), (8, 2.5))
-    pines = [props.pine(layer, "#48788c", "#305074", snow="#d0e4f4") for _ in range(2)]
+    pines = [props.pine(layer, "#6490a8", "#4c7098", snow="#d0e4f4") for _ in range(2)]
     for x, scale in ((70, 0.66), (220, 0.56), (140, 1), (1090, 0.6), (1020, 0.86)):
         layer.put(layer.rng.choice(pines), x, 490, scale)
     ice = props.crystals(layer, "#bcecf8", "#68a4d0")
@@ -55,7 +55,7 @@ def near(layer):
         layer.light(x, 462, 50, 36, "#b0f0ff", 0.4)
         layer.put(ice, x, 488, scale)
     terrain.hills(layer, bank, "#c4dcec", "#a8c4e0", rim="#f4faff")
-    layer.scatter([props.rock(layer, "#8098bc", "#546c98", cap="#e0ecf8")], 6, lambda _: 494, (0.5, 1.1))
+    layer.scatter(props.rocks(layer, "#8098bc", "#546c98", cap="#e0ecf8"), 6, lambda _: 494, (0.5, 1.1))
     heavens.dots(layer, [(x, layer.rng.uniform(290, 480)) for x in layer.spread(70)], "#ffffff", 2.2, 0.55)
 
 
@@ -66,5 +66,5 @@ def ground(layer):
     layer.scatter([drift], 26, edge, (0.5, 0.9), sink=(4, 8), reach=60)
     pond = layer.prop(shape("M-70 0l30-9 62-1 48 8-24 10-80 1z", "#6cacd4"), stroke("M-40-4l22 4 14-5m-14 5 8 6M20-6l10 6 20-1", "#d8f4ff", 1, 0.7))
     terrain.strew(layer, [drift] * 6 + [pond], 48, top=596, reach=76)
-    terrain.strew(layer, [props.rock(layer, "#7088b0", "#445884", cap="#c8dcf0")] + [props.tuft(layer, "#64749c")] * 3, 26, top=606)
+    terrain.strew(layer, props.rocks(layer, "#7088b0", "#445884", cap="#c8dcf0") + [props.tuft(layer, "#64749c")] * 6, 22, top=606)
     terrain.dusk(layer, "#0c1434")

@@ -17,7 +17,7 @@ def sun(layer, x, y, radius, colour, halo):
         start = (i + layer.rng.random() * 0.5) * tau / 13
         edges = start, start + layer.rng.uniform(0.08, 0.2)
         rays += polygon([(x, y), *((x + 900 * cos(a), y + 900 * sin(a)) for a in edges)])
-    layer.add(layer.clipped(rays, disc(x, y, 700, layer.glow(colour, 0.22))))
+    layer.add(layer.clipped(rays, disc(x, y, 700, layer.glow(colour, 0.13))))
     layer.add(disc(x, y, radius * 3.2, layer.glow(colour, 0.9)), disc(x, y, radius, colour))
 
 
@@ -88,7 +88,12 @@ def streaks(layer, count, top, bottom, colour, opacity):
 def cloud(layer, x, y, size, lit, shade, opacity=0.85):
     """A heaped cloud whose flat underside is centred on x y."""
     rng = layer.rng
-    heaps = [(u * size, -size * (0.3 - 0.3 * abs(u)) * rng.uniform(0.6, 1.1), size * (0.3 - 0.2 * abs(u))) for u in (-0.85, -0.6, -0.3, 0, 0.3, 0.58, 0.85)]
+    crown = rng.choice((-0.4, 0.35))
+    heaps = []
+    for u in (-0.85, -0.6, -0.3, 0, 0.3, 0.58, 0.85):
+        radius = size * (0.27 - 0.13 * abs(u - crown)) * rng.uniform(0.75, 1.15)
+        heaps.append((u * size, -radius * rng.uniform(0.5, 1), radius))
+    heaps.append((crown * size, -size * 0.36, size * 0.2))
     outline = "".join(scallop(rng, a, b, r * 1.25, r, 9) for a, b, r in heaps) + f"M{-size * 0.7:g} 0v{-size * 0.15:g}h{size * 1.4:g}V0z"
     folds = "".join(scallop(rng, a - r * 0.3, b + r * 0.6, r * 1.2, r * 0.8, 9) for a, b, r in heaps)
     paint = layer.fade(-size * 0.6, 0, lit, lit, mix(lit, shade, 0.5))
@@ -100,7 +105,7 @@ def cloud(layer, x, y, size, lit, shade, opacity=0.85):
 def aurora(layer, level, colour, fringe):
     """A curtain of light: thin upright rays standing on a wavy hem."""
     hem, length = layer.wave(level, (1, 44), (3, 20), (7, 6)), layer.wave(1, (2, 0.3), (9, 0.15), (37, 0.12))
-    paint = layer.fade(-120, 10, (fringe, 0), (fringe, 0.07), (colour, 0.1), (colour, 0.17), (colour, 0.3), (colour, 0))
+    paint = layer.fade(-120, 10, (fringe, 0), (fringe, 0.05), (colour, 0.05), (colour, 0.08), (colour, 0.15), (colour, 0))
     ray = layer.prop(oval(0, -55, 9, 65, paint))
     for x in range(0, WIDTH + 1, 5):
         layer.put(ray, x, hem(x), length(x), reach=1)

@@ -64,7 +64,7 @@ def near(layer):
         layer.put(fence, x, bank(x) + 2)
     layer.scatter([props.bush(layer, "#94b868", "#508464") for _ in range(2)], 11, bank, (0.6, 1.1), sink=(2, 6))
     terrain.hills(layer, bank, "#84ac64", "#6c9c58", rim="#c8d888")
-    layer.scatter([props.rock(layer, "#c4bca8", "#78848c")], 4, lambda _: 494, (0.5, 0.9))
+    layer.scatter(props.rocks(layer, "#c4bca8", "#78848c"), 4, lambda _: 494, (0.5, 0.9))
     plants = [props.tuft(layer, "#98bc68"), props.tuft(layer, "#5c9058"), props.flowers(layer, "#f8e8d8", "#508454")]
     layer.scatter(plants, 90, bank, (0.5, 0.9), sink=(2, 9), reach=20)
 
@@ -74,7 +74,7 @@ def ground(layer):
     edge = terrain.lane(layer, "#c4a878", "#a08860", "#4c7044")
     tufts = [props.tuft(layer, colour) for colour in ("#78a85c", "#4c8450", "#62984f")]
     layer.scatter(tufts, 150, edge, (0.4, 0.8), sink=(2, 7), reach=20)
-    terrain.strew(layer, [props.rock(layer, "#9ca898", "#50686c")], 5, top=610)
+    terrain.strew(layer, props.rocks(layer, "#9ca898", "#50686c"), 5, top=610)
     blooms = [props.flowers(layer, colour, "#3c7048") for colour in ("#f4ecdc", "#ecc860", "#d898c0")]
     terrain.strew(layer, tufts * 3 + blooms, 250, reach=20)
     terrain.dusk(layer, "#101e28")

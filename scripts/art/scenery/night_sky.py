@@ -16,13 +16,13 @@ def whirl(layer):
     rng = layer.rng
 
     def arm(share, start, blur):
-        radius, angle = 18 + 330 * share ** 1.3, start + share * 7.5
+        radius, angle = 18 + 400 * share ** 1.3, start + share * 7.5
         x, y = radius * cos(angle) + rng.gauss(0, blur), radius * sin(angle) * 0.46 + rng.gauss(0, blur * 0.6)
         return CENTRE[0] + x, CENTRE[1] + y - x * 0.2
 
     for start, colour in ((0, "#58c8ff"), (tau / 2, "#f078e8")):
         for i in range(70):
-            layer.add(disc(*arm(i / 70, start, 3), 22 + i * 0.5, layer.glow(colour, 0.3)))
+            layer.add(disc(*arm(i / 70, start, 3), 30 + i * 0.7, layer.glow(colour, 0.27 if i < 54 else 0.1)))
         for count, size in ((520, 1.2), (110, 2.2)):
             heavens.dots(layer, [arm(rng.random(), start, 10) for _ in range(count)], "#ffffff", size, 0.75)
     layer.light(*CENTRE, 150, 90, "#ffe8c0", 1)

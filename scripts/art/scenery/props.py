@@ -38,7 +38,7 @@ def pine(layer, lit, dark, snow=None):
 
         tiers.append(shape(bough(-4, 0, 1), dark) + shape(bough(0, 1, 0.97), lit, 0.75))
         if snow:
-            tiers.append(shape(bough(-4, 7, 0.74), mix(snow, dark, 0.3)) + shape(bough(-1, 7, 0.74), snow))
+            tiers.append(shape(bough(-4, 4, 0.88), mix(snow, dark, 0.3)) + shape(bough(-1, 4, 0.88), snow))
     return layer.prop(*tiers)
 
 
@@ -49,13 +49,20 @@ def treeline(layer, colour):
 
 
 def rock(layer, lit, dark, cap=None):
-    top = -layer.rng.randint(20, 30)
-    return layer.prop(
-        oval(-3, 1, 36, 5, dark, 0.45),
-        shape(f"M-28 2l4-16L-10 {top}l20 2L24-14l5 16z", dark),
-        shape(f"M-10 {top}l20 2L24-14l5 16H6L0-14z", mix(lit, dark, 0.4)),
-        shape(f"M-22-15L-10 {top}l20 2L22-15 8-17 0-13-9-17z", cap or lit),
+    corners = ((-26, 0), (-22, -14), (-9, -25), (11, -22), (22, -12), (27, 0), (1, -13))
+    left, shoulder, peak, brow, edge, right, knee = ((x + layer.rng.uniform(-5, 5), y * layer.rng.uniform(0.7, 1.25)) for x, y in corners)
+    foot = 6, 3
+    boulder = (
+        shape(polygon([left, shoulder, peak, brow, edge, right, foot]), dark)
+        + shape(polygon([knee, brow, edge, right, foot]), mix(lit, dark, 0.4))
+        + shape(polygon([shoulder, peak, brow, edge, knee]), cap or lit)
     )
+    chip = tag("g", boulder, transform=f"translate({layer.rng.choice((-27, 26))} 4)scale(.36)")
+    return layer.prop(oval(-3, 2, 38, 5, dark, 0.45), boulder, chip)
+
+
+def rocks(layer, lit, dark, cap=None):
+    return [rock(layer, lit, dark, cap) for _ in range(4)]
 
 
 def tuft(layer, colour):

@@ -1,8 +1,10 @@
 """The ash fields below a volcano."""
 
+from math import sin
+
 from . import heavens, props, terrain
 from .layer import HORIZON
-from .svg import line, mix, oval, polygon, scallop, shape, stroke
+from .svg import line, oval, polygon, scallop, shape, stroke
 
 TOPS = {"far": 140, "mid": 300, "near": 300}
 
@@ -23,10 +25,12 @@ def lava(d, width):
 
 def cone(layer):
     rng = layer.rng
-    for i in range(11, -1, -1):
-        x, y, radius = 660 - i * i * 2.3 - i * 5, 244 - 62 * (1 - 0.72 ** i), 17 + i * 1.5
-        colour = mix("#d87850", "#78404e", min(1, i / 6))
-        layer.add(shape(scallop(rng, x, y + 4, radius * 1.5, radius), mix(colour, "#f09058", 0.3)), shape(scallop(rng, x - 3, y - 2, radius * 1.45, radius * 0.9), colour))
+    billows = [
+        (660 - i * i * 0.5 - i * 2, 246 - 58 * (1 - 0.8 ** i) + rng.uniform(-13, 13), (14 + 17 * sin(i / 8)) * rng.uniform(0.7, 1.1))
+        for i in range(25)
+    ]
+    for lift, size, colour in ((0, 1, "#b86050"), (5, 0.92, "#703c4c"), (11, 0.55, "#58324a")):
+        layer.add(shape("".join(scallop(rng, x, y - lift, r * size * 1.4, r * size) for x, y, r in billows), colour))
     outline = "M240 500Q530 400 612 252l16 6 14-5 20 7 22-7 22-1Q780 400 1080 500z"
     ridges = "".join(
         polygon(terrain.jagged(rng, (660 + u * 11, 256), (660 + u * 76, HORIZON), 0.06) + [(660 + u * 76 - 64, HORIZON)])
@@ -85,7 +89,7 @@ def near(layer):
     for x, scale in ((50, 1.3), (104, 0.7), (790, 0.7), (860, 1.15)):
         layer.put(glass, x, 490, scale)
     terrain.hills(layer, bank, "#60445a", "#584054", rim="#f09058")
-    layer.scatter([props.rock(layer, "#946068", "#48344c")], 10, lambda _: 494, (0.4, 1))
+    layer.scatter(props.rocks(layer, "#946068", "#48344c"), 10, lambda _: 494, (0.4, 1))
     layer.scatter([props.mote(layer, "#ffb060")], 26, bank, (0.5, 1.1), sink=(-160, -10), reach=10)
 
 
@@ -99,7 +103,7 @@ def crack(layer):
 def ground(layer):
     terrain.field(layer, "#584054", "#2c2038")
     edge = terrain.lane(layer, "#947478", "#70586a", "#382840")
-    stones = [props.rock(layer, "#7c5864", "#382840") for _ in range(2)]
+    stones = props.rocks(layer, "#7c5864", "#382840")
     layer.scatter(stones, 50, edge, (0.12, 0.36), sink=(2, 10), reach=40)
     terrain.strew(layer, [crack(layer) for _ in range(4)], 17, top=592)
     terrain.strew(layer, stones, 12, top=610)
