@@ -1,0 +1,83 @@
+using TitanLane.Game.Battle.Shell;
+
+namespace TitanLane.Game.Scenes.Kit;
+
+/// <summary>A screen has one <c>Primary</c> button: the way on.</summary>
+enum ButtonStyle { Normal, Primary, Danger }
+
+/// <summary>The things that the player works. Each call adds a child, by whose name a script finds it.</summary>
+static class Controls
+{
+    extension(Node parent)
+    {
+        /// <summary>A button that clicks and looks like whatever is put under it.</summary>
+        public Button PlainButton(string name, Place place) =>
+            parent.Child(name, place).Add(new Button()).OnPress(Audio.Of(parent.Stage).Audio_TekTek);
+
+        /// <summary>A button with a text, which is also its name unless it is given another.</summary>
+        public Button TextButton(
+            string text, Place place, ButtonStyle style = ButtonStyle.Normal, string? icon = null, string? name = null)
+        {
+            var button = parent.PlainButton(name ?? text, place);
+            var face = button.Node.Frame(FrameOf(style), Place.Fill());
+            var side = icon is null ? 0 : Math.Min(40, place.Size.Y - 16);
+            if (icon is not null)
+                face.Icon(icon, Place.At(Anchor.Left, 12, -2, side, side));
+            var type = Theme.Strong with
+            {
+                Size = place.Size.Y >= 64 ? 24 : 18,
+                Colour = style == ButtonStyle.Primary ? Theme.Ink : Theme.Light,
+            };
+            face.Text(text, Place.Fill(12 + side, 0, 12, 4), type);
+            return button;
+        }
+
+        /// <summary>A round button with a symbol.</summary>
+        public Button IconButton(string name, string icon, Place place)
+        {
+            var button = parent.PlainButton(name, place);
+            button.Node.Frame("button-round", Place.Fill()).Icon(icon, Place.Fill(place.Size.X * .2f));
+            return button;
+        }
+
+        public TextEntry Entry(string name, Place place, string hint, bool masked = false, int maxLength = 64)
+        {
+            var node = parent.Child(name, place).With(new Image("ui/field"));
+            var line = Place.Fill(16, 0, 16, 0);
+            var hintLabel = node.Text(hint, line, Theme.Quiet.Left);
+            return node.Add(new TextEntry(node.Text("", line, Theme.Body.Left), hintLabel.Node)
+            {
+                Masked = masked,
+                MaxLength = maxLength,
+            });
+        }
+
+        /// <summary>A scroll list, whose items go under its content.</summary>
+        public ScrollList List(string name, Place place, Axis axis, float length)
+        {
+            var node = parent.Child(name, place);
+            return node.Add(new ScrollList(node.Child("Content"), axis, length));
+        }
+
+        public Scrollbar Scrollbar(ScrollList list, Place place)
+        {
+            var track = parent.Shape("rounded", place, Theme.Ink.Faded(.7)).Node;
+            return track.Add(new Scrollbar(list, track.Shape("rounded", Place.Fill(), Theme.Gold.Faded(.85)).Node));
+        }
+
+        /// <summary>A small cap that names a key.</summary>
+        public Node KeyCap(string key, Place place)
+        {
+            var cap = parent.Shape("rounded", place, Theme.Light).Node;
+            cap.Text(key, Place.Fill(), new(14, Theme.Ink, TextWeight.Bold));
+            return cap;
+        }
+    }
+
+    static string FrameOf(ButtonStyle style) => style switch
+    {
+        ButtonStyle.Primary => "button-primary",
+        ButtonStyle.Danger => "button-danger",
+        _ => "button",
+    };
+}
