@@ -3,6 +3,9 @@ namespace TitanLane.Engine;
 /// <summary>Game time, in seconds.</summary>
 public sealed class Clock
 {
+    /// <summary>Sums of 1/60 fall a hair short of whole seconds, which must not cost a frame.</summary>
+    public const double Tolerance = 1e-6;
+
     /// <summary>1 in play; 0 stops physics, waits and the game time.</summary>
     public double Scale { get; set; } = 1;
 

@@ -12,9 +12,6 @@ public readonly record struct Wait(double Length)
 /// <summary>A started routine.</summary>
 public sealed class Routine
 {
-    // Sums of 1/60 fall a hair short of whole seconds, which must not cost a frame.
-    const double Tolerance = 1e-6;
-
     readonly Node owner;
     readonly int activation;
     readonly IEnumerator<Wait> steps;
@@ -33,7 +30,7 @@ public sealed class Routine
 
     public void Stop() => hasEnded = true;
 
-    internal bool IsDue(Clock clock) => clock.FrameNumber > waitingSince && clock.Now >= dueTime - Tolerance;
+    internal bool IsDue(Clock clock) => clock.FrameNumber > waitingSince && clock.Now >= dueTime - Clock.Tolerance;
 
     internal void Resume(Clock clock)
     {
