@@ -12,20 +12,29 @@ public sealed class ArtLibrary(string folder)
 
     readonly ConcurrentDictionary<string, JsonObject> sharedClips = new();
 
-    public string Folder => folder;
+    /// <summary>The folder that ships beside the executable.</summary>
+    public static string ShippedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "assets");
 
     public IEnumerable<string> Keys => Directory.EnumerateFiles(folder, "*.svg", SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(folder, path).Replace('\\', '/')[..^".svg".Length])
         .Order(StringComparer.Ordinal);
 
     /// <exception cref="ArtException">The file is missing or has a mistake.</exception>
-    public Artwork Load(string key)
+    public Artwork Load(string key) =>
+        Read(key, rootOnly: false, (source, portrait) => new Artwork(source, SharedClips, portrait));
+
+    /// <summary>A picture's size, at a small part of the cost of loading it.</summary>
+    /// <exception cref="ArtException">The file is missing or has a mistake.</exception>
+    public Outline Measure(string key) =>
+        Read(key, rootOnly: true, (source, portrait) => Outline.Of(source.Root, portrait));
+
+    T Read<T>(string key, bool rootOnly, Func<SvgSource, bool, T> make)
     {
         bool portrait = key.EndsWith(PortraitSuffix, StringComparison.Ordinal);
         string file = portrait ? key[..^PortraitSuffix.Length] : key;
         try
         {
-            return new Artwork(SvgSource.Read(Path.Combine(folder, file + ".svg")), SharedClips, portrait);
+            return make(SvgSource.Read(Path.Combine(folder, file + ".svg"), rootOnly), portrait);
         }
         catch (Exception e) when (e is ArtException or IOException or XmlException or JsonException
             or FormatException or InvalidOperationException or ArgumentException)

@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -17,41 +16,25 @@ public sealed class Artwork : IDisposable
     {
         var root = source.Root;
         source.CheckReferences();
-        float[] box = SvgSource.Numbers(root, "viewBox", 4) ?? throw new ArtException("there is no viewBox");
-        Frame = viewBox = new SKRect(0, 0, box[2], box[3]);
-        Origin = Point(root, "data-origin") ?? new Vector2(viewBox.MidX, viewBox.MidY);
-        Slice = SvgSource.Numbers(root, "data-slice", 1)?[0] ?? 0;
+        var whole = Outline.Of(root, portrait: false);
+        viewBox = whole.Frame;
+        Outline = Outline.Of(root, portrait);
+        HasPortrait = root.Attribute("data-portrait") is not null;
+        IsPortrait = portrait;
 
         List<XElement> pieces = [], definitions = [];
         if (root.Descendants().Any(SvgSource.IsPart))
             Split(root, pieces, definitions);
         else
             definitions.AddRange(root.Elements());
-        Rig = new Rig([new Part(Rig.RootId, Origin, null), .. pieces.Select(ReadPart)], source.Metadata, sharedClips);
+        Rig = new([new(Rig.RootId, whole.Origin, null), .. pieces.Select(ReadPart)], source.Metadata, sharedClips);
 
-        float[]? square = SvgSource.Numbers(root, "data-portrait", 3);
-        HasPortrait = square is not null;
-        IsPortrait = portrait;
-        if (portrait)
-        {
-            Frame = square is null
-                ? throw new ArtException("there is no data-portrait")
-                : SKRect.Create(square[0], square[1], square[2], square[2]);
-            Origin = new Vector2(Frame.MidX, Frame.MidY);
-        }
-
-        picture = svg.FromSvg(SideBySide(root, pieces, definitions).ToString(SaveOptions.DisableFormatting))
-            ?? throw new ArtException("it cannot be drawn");
+        svg.FromSvg(SideBySide(root, pieces, definitions).ToString(SaveOptions.DisableFormatting));
+        picture = svg.Picture ?? throw new ArtException("it cannot be drawn");
     }
 
-    /// <summary>What the picture shows, in SVG pixels: the view box, or the portrait's square.</summary>
-    public SKRect Frame { get; }
-
-    public Vector2 Origin { get; }
-
-    /// <summary>The size of the corners that do not stretch; 0 if it is not a frame.</summary>
-    public float Slice { get; }
-
+    public Outline Outline { get; }
+    public SKRect Frame => Outline.Frame;
     public bool HasPortrait { get; }
     public bool IsPortrait { get; }
     public Rig Rig { get; }
@@ -82,8 +65,10 @@ public sealed class Artwork : IDisposable
         var area = Frame;
         // A stance may reach out of the view box that the parts were drawn in.
         if (Rig.Parts.Length > 1 && !IsPortrait)
-            area.Inflate(Frame.Width / 4, Frame.Height / 4);
-        return Cutout.Paint(area, scale, trim: Slice == 0, canvas => Paint(canvas, new Puppet(Rig)));
+            area.Inflate(WholePixels(area.Width / 4, scale.X), WholePixels(area.Height / 4, scale.Y));
+        return Cutout.Paint(area, scale, trim: Outline.Slice == 0, canvas => Paint(canvas, new Puppet(Rig)));
+
+        static float WholePixels(float length, float scale) => MathF.Round(length * scale) / scale;
     }
 
     /// <summary>One part where the file has it; null if it is a bare joint.</summary>
@@ -107,7 +92,8 @@ public sealed class Artwork : IDisposable
         if (alpha < 1 || part.Shade != 1 || part.AddsLight)
         {
             float s = part.Shade;
-            using var tint = SKColorFilter.CreateColorMatrix([s, 0, 0, 0, 0, 0, s, 0, 0, 0, 0, 0, s, 0, 0, 0, 0, 0, alpha, 0]);
+            using var tint = SKColorFilter.CreateColorMatrix(
+                [s, 0, 0, 0, 0, 0, s, 0, 0, 0, 0, 0, s, 0, 0, 0, 0, 0, alpha, 0]);
             using var layer = new SKPaint { ColorFilter = tint };
             layer.BlendMode = part.AddsLight ? SKBlendMode.Plus : SKBlendMode.SrcOver;
             canvas.SaveLayer(layer);
@@ -156,11 +142,8 @@ public sealed class Artwork : IDisposable
 
     static Part ReadPart(XElement element) => new(
         SvgSource.Id(element),
-        Point(element, "data-joint") ?? default,
+        SvgSource.Point(element, "data-joint") ?? default,
         (string?)element.Attribute("data-parent") ?? Rig.RootId,
         SvgSource.Numbers(element, "data-shade", 1)?[0] ?? 1,
         (string?)element.Attribute("data-blend") == "add");
-
-    static Vector2? Point(XElement element, string attribute) =>
-        SvgSource.Numbers(element, attribute, 2) is [var x, var y] ? new Vector2(x, y) : null;
 }

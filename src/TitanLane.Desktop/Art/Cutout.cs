@@ -1,4 +1,3 @@
-using System.Numerics;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -44,6 +43,14 @@ public sealed record Cutout(uint[] Pixels, int Width, int Height, SKRect Bounds)
     {
         foreach (ref uint pixel in Pixels.AsSpan())
             pixel &= ~AlphaBits;
+    }
+
+    public byte[] ToPng()
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        using var png = image.Encode();
+        return png.ToArray();
     }
 
     static SKRectI Painted(ReadOnlySpan<uint> pixels, int width, int height)

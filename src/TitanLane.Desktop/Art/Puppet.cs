@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace TitanLane.Desktop.Art;
 
 /// <summary>One moving copy of a rig. Playing and posing it allocate nothing.</summary>
@@ -12,7 +10,7 @@ public sealed class Puppet
     readonly float[] pose;
     Clip held;
     Clip? once;
-    double now, heldSince, onceSince, fadeSince;
+    double heldSince, onceSince, fadeSince;
 
     public Puppet(Rig rig)
     {
@@ -37,43 +35,41 @@ public sealed class Puppet
     public void Restart(Clip clip)
     {
         (held, once) = (clip, null);
-        now = heldSince = 0;
+        heldSince = 0;
         fadeSince = double.NegativeInfinity;
         PoseAt(0);
     }
 
     /// <summary>Makes a clip the one that runs until another is held.</summary>
-    public void Hold(Clip clip)
+    public void Hold(Clip clip, double since)
     {
         if (ReferenceEquals(clip, held))
             return;
-        (held, heldSince) = (clip, now);
-        StartFade();
+        (held, heldSince) = (clip, since);
+        StartFade(since);
     }
 
     /// <summary>Plays a clip once, over the tracks that it names.</summary>
-    public void Play(Clip clip)
+    public void Play(Clip clip, double since)
     {
-        (once, onceSince) = (clip, now);
-        StartFade();
+        (once, onceSince) = (clip, since);
+        StartFade(since);
     }
 
-    public void PoseAt(double seconds)
+    public void PoseAt(double now)
     {
-        if (once is not null && seconds - onceSince > once.Seconds)
+        if (once is not null && now - onceSince > once.Seconds)
         {
             once.Write(played, once.Loop ? 0 : once.Seconds);
-            StartFade();
-            fadeSince = onceSince + once.Seconds;
+            StartFade(onceSince + once.Seconds);
             once = null;
         }
 
-        now = seconds;
         for (int slot = 0; slot < played.Length; slot++)
             played[slot] = Channels.IsFactor(slot) ? 1 : 0;
         held.Write(played, now - heldSince);
         once?.Write(played, now - onceSince);
-        Fade();
+        Fade(now);
 
         played.CopyTo(pose, 0);
         Rig.Stance.Add(pose, 0);
@@ -82,13 +78,13 @@ public sealed class Puppet
             Place(part);
     }
 
-    void StartFade()
+    void StartFade(double since)
     {
         played.CopyTo(fadingFrom, 0);
-        fadeSince = now;
+        fadeSince = since;
     }
 
-    void Fade()
+    void Fade(double now)
     {
         if (now - fadeSince >= FadeSeconds)
             return;

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
+using System.Xml;
 using System.Xml.Linq;
 
 namespace TitanLane.Desktop.Art;
@@ -22,9 +23,10 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
         "marker", "title", "desc",
     ];
 
-    public static SvgSource Read(string path, int bases = 0)
+    /// <param name="rootOnly">Stops after the root's attributes, which is far quicker.</param>
+    public static SvgSource Read(string path, bool rootOnly, int bases = 0)
     {
-        var root = XElement.Load(path);
+        var root = rootOnly ? ReadRoot(path) : XElement.Load(path);
         var element = root.Element(Svg + "metadata");
         element?.Remove();
         var source = new SvgSource(root, element is null ? [] : ParseJson(element.Value));
@@ -33,7 +35,7 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
         if (bases == MostBases)
             throw new ArtException("data-base goes round in a circle");
 
-        var basis = Read(Path.Combine(Path.GetDirectoryName(path)!, name + ".svg"), bases + 1);
+        var basis = Read(Path.Combine(Path.GetDirectoryName(path)!, name + ".svg"), rootOnly, bases + 1);
         foreach (var attribute in root.Attributes())
             basis.Root.SetAttributeValue(attribute.Name, attribute.Value);
         XElement? lastAdded = null;
@@ -73,6 +75,9 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
             : throw new ArtException($"{attribute}=\"{text}\" should hold {count} numbers");
     }
 
+    public static Vector2? Point(XElement element, string attribute) =>
+        Numbers(element, attribute, 2) is [var x, var y] ? new Vector2(x, y) : null;
+
     /// <summary>The SVG renderer passes over a broken reference in silence, so they are looked for here.</summary>
     public void CheckReferences()
     {
@@ -84,6 +89,20 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
             .Where(id => !ids.Contains(id)).Distinct().ToList();
         if (missing.Count > 0)
             throw new ArtException($"nothing has the id {string.Join(", ", missing)}");
+    }
+
+    static XElement ReadRoot(string path)
+    {
+        using var file = File.OpenRead(path);
+        using var reader = XmlReader.Create(file);
+        reader.MoveToContent();
+        var root = new XElement(Svg + "svg");
+        while (reader.MoveToNextAttribute())
+        {
+            if (reader.NamespaceURI == "")
+                root.SetAttributeValue(reader.Name, reader.Value);
+        }
+        return root;
     }
 
     void Overlay(XElement container, ref XElement? lastAdded)

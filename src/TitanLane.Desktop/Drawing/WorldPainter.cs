@@ -1,0 +1,125 @@
+using System.Runtime.InteropServices;
+
+namespace TitanLane.Desktop.Drawing;
+
+/// <summary>Draws what the camera sees.</summary>
+sealed class WorldPainter(Stage stage, Canvas canvas, PictureStore store, LabelPainter labels, BarPainter bars, Vector2 window)
+{
+    readonly List<Look> looks = [];
+    readonly List<long> ranks = [];
+
+    /// <summary>Window pixels to a world unit when the scene began: what the art is rasterised for.</summary>
+    readonly float usualZoom = stage.Camera is { } camera
+        ? window.Y / (2 * camera.Size)
+        : Backdrop.PixelsPerUnit * window.Y / Stage.LayoutSize.Y;
+
+    Vector2 eye;
+    float zoom;
+
+    /// <summary>Texels to an SVG pixel. Figures get more than they show, to stay crisp when turned or zoomed.</summary>
+    float FigureSharpness => usualZoom / Backdrop.PixelsPerUnit;
+
+    /// <summary>Orders all art of the world, also what is switched off or still to be copied from a template.</summary>
+    public void Prepare()
+    {
+        var nodes = stage.World.Tree().ToList();
+        nodes.AddRange(stage.Templates.ToList().SelectMany(template => template.Sample().Tree()));
+        foreach (var component in nodes.SelectMany(node => node.Components.ToArray()))
+        {
+            if (component is Backdrop backdrop)
+                PictureOf(backdrop);
+            if (component is not Figure figure)
+                continue;
+            foreach (string key in figure.OtherKeys.Append(figure.Key).Where(key => key != ""))
+                store.Get(FigureView.Order(figure, key, store, FigureSharpness));
+        }
+    }
+
+    public void Draw()
+    {
+        if (stage.Camera is not { } camera)
+            return;
+        (eye, zoom) = (camera.Node.Position, window.Y / (2 * camera.Size));
+        foreach (var look in stage.Active<Look>())
+        {
+            if (look.Node.IsOnScreen)
+                continue;
+            ranks.Add(((long)look.Depth << 32) + looks.Count);
+            looks.Add(look);
+        }
+        CollectionsMarshal.AsSpan(ranks).Sort();
+        foreach (long rank in ranks)
+            Draw(looks[(int)rank]);
+        looks.Clear();
+        ranks.Clear();
+    }
+
+    void Draw(Look look)
+    {
+        var node = look.Node;
+        var at = ToWindow(node.Position + (look is Figure ? node.Turned(look.Offset) : look.Offset));
+        switch (look)
+        {
+            case Figure figure:
+                FigureView.Of(figure).Draw(canvas, store, FigureSharpness, at, zoom / Figure.PixelsPerUnit, Ink.Of(look.Tint));
+                break;
+            case Backdrop backdrop:
+                Draw(backdrop, (int)MathF.Round(at.Y));
+                break;
+            case Bar bar when Around(at, bar.Size * zoom) is var box && box.Intersects(canvas.Clip):
+                bars.Draw(bar, box);
+                break;
+            case Label label when Around(at, window) is var box && box.Intersects(canvas.Clip):
+                labels.Draw(label, box, Anchor.Centre);
+                break;
+        }
+    }
+
+    void Draw(Backdrop backdrop, int horizon)
+    {
+        var picture = PictureOf(backdrop);
+        if (picture.Still is not { } patch)
+            return;
+        var art = picture.Outline.Size;
+        var size = Vector2.Round(art * (zoom / Backdrop.PixelsPerUnit));
+        float left = -MathF.Round((eye.X - backdrop.Node.X) * backdrop.Parallax * zoom - window.X / 2);
+        left -= MathF.Ceiling(left / size.X) * size.X;
+        if (backdrop.Kind == BackdropKind.Sky)
+        {
+            size = new(picture.Order.Width, picture.Order.Height);
+            size = Vector2.Round(size * Math.Max(1, Math.Max(window.X / size.X, horizon / size.Y)));
+            left = MathF.Round((window.X - size.X) / 2);
+        }
+        else if (backdrop.Kind == BackdropKind.Ground)
+        {
+            size.Y = Math.Max(size.Y, window.Y - horizon);
+        }
+
+        canvas.Opaque = backdrop.Kind != BackdropKind.Layer && backdrop.Tint.A == byte.MaxValue;
+        canvas.Unfiltered = size == new Vector2(picture.Order.Width, picture.Order.Height);
+        var transform = Matrix3x2.CreateScale(size / art);
+        for (; left < window.X; left += size.X)
+        {
+            transform.Translation = new(left, backdrop.Kind == BackdropKind.Ground ? horizon : horizon - size.Y);
+            canvas.Draw(patch, transform, Ink.Of(backdrop.Tint));
+        }
+        canvas.Opaque = canvas.Unfiltered = false;
+    }
+
+    Picture PictureOf(Backdrop backdrop)
+    {
+        float scale = backdrop.Kind == BackdropKind.Sky
+            ? Math.Max(window.X / Stage.LayoutSize.X, window.Y / Stage.LayoutSize.Y)
+            : usualZoom / Backdrop.PixelsPerUnit;
+        return store.Get(store.Scaled(backdrop.Key, new(scale)));
+    }
+
+    Vector2 ToWindow(Vector2 point) => window / 2 + (point - eye) * new Vector2(zoom, -zoom);
+
+    static Rectangle Around(Vector2 centre, Vector2 size)
+    {
+        size = Vector2.Round(size);
+        var corner = Vector2.Round(centre - size / 2);
+        return new((int)corner.X, (int)corner.Y, (int)size.X, (int)size.Y);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+using TitanLane.Desktop.Art;
+using TitanLane.Desktop.Drawing;
+using TitanLane.Desktop.Sound;
+using GameTime = Microsoft.Xna.Framework.GameTime;
+
+namespace TitanLane.Desktop.Platform;
+
+/// <summary>The window that the game is played in: it steps a stage in real time, and draws it.</summary>
+sealed class PlayWindow : GraphicsWindow
+{
+    public const string Title = "Titan Lane";
+
+    readonly FramePacer pacer = new();
+    Show show = null!;
+    InputRelay? input;
+    Renderer? renderer;
+    long lastTick;
+
+    PlayWindow()
+    {
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        IsMouseVisible = true;
+    }
+
+    /// <exception cref="StartException">There is no display, or it cannot draw the game.</exception>
+    public static PlayWindow Open()
+    {
+        // Otherwise the click that brings the window to the front is swallowed.
+        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        var window = new PlayWindow();
+        // With no display SDL falls back on a driver that shows nothing.
+        if (Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
+            throw new StartException("Titan Lane needs a display, and there is none.");
+        return window;
+    }
+
+    /// <summary>Runs until the window is closed or the shell is told to quit.</summary>
+    public void Run(Show what)
+    {
+        show = what;
+        try
+        {
+            Run();
+        }
+        catch (Exception e) when (renderer is null
+            && e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
+        {
+            throw new StartException($"Titan Lane needs OpenGL, which this display does not offer: {e.Message}");
+        }
+    }
+
+    protected override void BeginRun()
+    {
+        Sdl.SetWindowMinimumSize(Window.Handle, 640, 360);
+        renderer = new(GraphicsDevice, show.Stage, show.Art);
+        input = new(show.Stage);
+        input.FullScreenKey += Graphics.ToggleFullScreen;
+        input.Listen();
+        if (show.Icon.GetAwaiter().GetResult() is { } icon)
+            Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width, icon.Height);
+        lastTick = Stopwatch.GetTimestamp();
+    }
+
+    protected override void Update(GameTime gameTime)
+    {
+        if (show.Shell.WantsToQuit)
+            Exit();
+        long now = Stopwatch.GetTimestamp();
+        int frames = pacer.FramesAfter(Stopwatch.GetElapsedTime(lastTick, now));
+        lastTick = now;
+
+        bool minimised = (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedFlag) != 0;
+        if (frames == 0 || minimised)
+        {
+            SuppressDraw();
+            Thread.Sleep(minimised ? 50 : 1);
+            return;
+        }
+
+        Vector2 size = new(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
+        float pixels = Renderer.PixelScale(size);
+        show.Stage.ScreenSize = size / pixels;
+        input!.Deliver(pixels);
+        for (int i = 0; i < frames; i++)
+        {
+            show.Stage.Step();
+            show.Notices.Step(show.Stage.ScreenSize);
+        }
+        show.Speaker?.StartDecoded();
+    }
+
+    protected override void Draw(GameTime gameTime) => renderer!.Draw(show.Notices.Screen);
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            input?.Dispose();
+            renderer?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+
+    /// <summary>What the window plays.</summary>
+    public sealed record Show(
+        Stage Stage, ArtLibrary Art, Task<Cutout?> Icon, Notices Notices, Shell Shell, Speaker? Speaker);
+}

@@ -1,0 +1,17 @@
+using System.CommandLine;
+using TitanLane.Playtest.Shots;
+
+namespace TitanLane.Playtest;
+
+static class Program
+{
+    static int Main(string[] arguments)
+    {
+        RootCommand root = new("Plays Titan Lane by script. Results are printed as one JSON object a line.")
+        {
+            PlayCommand.Create(),
+            ShotsCommand.Create(),
+        };
+        return root.Parse(arguments).Invoke();
+    }
+}
