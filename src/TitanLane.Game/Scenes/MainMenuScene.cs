@@ -1,9 +1,14 @@
-using TitanLane.Game.Scenes.Kit;
+using TitanLane.Game.Scenes.Menu;
 
 namespace TitanLane.Game.Scenes;
 
 static class MainMenuScene
 {
-    public static void Build(App app) =>
-        app.Stage.Screen.TextButton("Play", Place.Centred(240, 64), ButtonStyle.Primary).OnPress(app.Scenes.MENU_SELECT_HERO);
+    public static void Build(App app)
+    {
+        var menu = new MenuSet(app);
+        HomeScreen.Build(menu);
+
+        // The wallets, the shop, the events, the frames, the king's menu, the wheel and the adverts.
+    }
 }

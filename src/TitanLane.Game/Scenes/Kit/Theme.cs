@@ -48,4 +48,16 @@ static class Theme
 
     /// <summary>The colour of a hero's bar and banners: the player's own is green.</summary>
     public static Colour Of(Side side) => side == Side.Player ? Green : Of(side.Team);
+
+    public static Colour Of(Role role) => Colour.Hex(role switch
+    {
+        Role.Fighter => 0xFF8A5C,
+        Role.Marksman => 0xF2C14E,
+        Role.Assassin => 0xC77DFF,
+        Role.Mage => 0x5CB3FF,
+        Role.Tank => 0x4FD6C2,
+        _ => 0x8FE37A,
+    });
+
+    public static string IconOf(Role role) => $"role-{role}".ToLowerInvariant();
 }

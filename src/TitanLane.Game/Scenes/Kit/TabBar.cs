@@ -1,0 +1,33 @@
+using TitanLane.Game.Battle.Shell;
+
+namespace TitanLane.Game.Scenes.Kit;
+
+/// <summary>A row or a column of tabs, each lit while its page of a switcher shows.</summary>
+/// <param name="first">Where the first tab lies; the others follow it along the axis.</param>
+sealed class TabBar<TKey>(Node parent, Switcher<TKey> pages, Place first, Axis axis = Axis.Horizontal)
+    where TKey : notnull
+{
+    const float Gap = 8;
+
+    int count;
+
+    /// <summary>Adds the next tab. Its text is also its button's name.</summary>
+    public Button Add(TKey key, string text, string? icon = null)
+    {
+        var step = axis == Axis.Horizontal ? new Vector2(first.Size.X + Gap, 0) : new(0, first.Size.Y + Gap);
+        var button = parent.PlainButton(text, first.Moved(count++ * step)).OnPress(() => pages.Show(key));
+        var face = button.Node.Frame("tab", Place.Fill());
+        pages.Add(key, face.Frame("tab-active", Place.Fill()));
+        var side = Math.Min(40, first.Size.Y - 16);
+        if (icon is null)
+        {
+            face.Text(text, Place.Fill(12, 0, 12, 2), Theme.Strong);
+        }
+        else
+        {
+            face.Icon(icon, Place.At(Anchor.Left, 12, -1, side, side));
+            face.Text(text, Place.Fill(side + 20, 0, 8, 2), Theme.Strong.Left);
+        }
+        return button;
+    }
+}
