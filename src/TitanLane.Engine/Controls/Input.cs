@@ -50,7 +50,7 @@ public sealed class Input
         pressed.Clear();
         touches.RemoveAll(static touch => touch.Ended);
         touches.ForEach(static touch => touch.NextFrame());
-        if (Focus is { Node.IsActive: false })
+        if (Focus is { IsReachable: false })
             Focus = null;
         while (queue.TryDequeue(out var next))
             Handle(next);
@@ -108,9 +108,8 @@ public sealed class Input
         {
             entry.Erase();
         }
-        else if (key == Key.Enter)
+        else if (key == Key.Enter && held.Add(key)) // Its repeats must not work whatever the entry opens.
         {
-            held.Add(key); // Its repeats must not press whatever the entry opens.
             Focus = null;
             entry.Submit();
         }

@@ -94,6 +94,7 @@ public abstract class Component
     {
         if (isCreated || !Node.IsActive)
             return Node.IsActive;
+        Stage.Components.RunEarlySteps();
         EnsurePrepared();
         if (Node.IsActive)
         {

@@ -12,6 +12,7 @@ sealed class ComponentIndex
     readonly Dictionary<Type, List<Component>> byType = [];
     readonly Dictionary<Type, Kind> kinds = [];
     readonly HashSet<List<Component>> stale = [];
+    int prepared;
 
     public List<Component> OfType(Type type) =>
         byType.TryGetValue(type, out var list) ? list : byType[type] = [];
@@ -43,13 +44,18 @@ sealed class ComponentIndex
     public void AwaitCreation(Component component) => awaitingCreation.Add(component);
 
     // The loops below count, since a step may add to the list that is being walked.
+    public void RunEarlySteps()
+    {
+        while (prepared < awaitingCreation.Count)
+            awaitingCreation[prepared++].EnsurePrepared();
+    }
+
     public void RunCreationSteps()
     {
         for (var i = 0; i < awaitingCreation.Count; i++)
-            awaitingCreation[i].EnsurePrepared();
-        for (var i = 0; i < awaitingCreation.Count; i++)
             awaitingCreation[i].Ready();
         awaitingCreation.Clear();
+        prepared = 0;
     }
 
     public void RunPhysicsSteps()

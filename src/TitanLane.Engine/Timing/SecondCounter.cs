@@ -9,7 +9,7 @@ public struct SecondCounter
     public bool Tick(double frameTime)
     {
         elapsed += frameTime;
-        if (elapsed < 1)
+        if (elapsed < 1 - Clock.Tolerance)
             return false;
         elapsed = 0;
         return true;
