@@ -10,6 +10,7 @@ static class Program
         RootCommand root = new("Plays Titan Lane by script. Results are printed as one JSON object a line.")
         {
             PlayCommand.Create(),
+            ProbeCommand.Create(),
             ShotsCommand.Create(),
         };
         return root.Parse(arguments).Invoke();

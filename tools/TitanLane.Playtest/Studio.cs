@@ -18,6 +18,7 @@ sealed class Studio : IDisposable
         window = new();
         window.RunOneFrame();
         target = new(window.GraphicsDevice, width, height);
+        window.GraphicsDevice.SetRenderTarget(target);
     }
 
     /// <summary>Gives a stage this studio's shape, and has its figures followed through the frames not drawn.</summary>
@@ -28,13 +29,14 @@ sealed class Studio : IDisposable
         stage.World.Child(nameof(Onlooker)).With(new Onlooker()).OutlivesScene = true;
     }
 
-    public Cutout Snap(Stage stage)
+    /// <summary>A renderer that draws into this studio's picture.</summary>
+    public Renderer RendererOf(Stage stage, ArtLibrary? art = null) =>
+        new(window.GraphicsDevice, stage, art ?? new(ArtLibrary.ShippedFolder)) { Patient = true };
+
+    public Cutout Snap(Stage stage, ArtLibrary? art = null)
     {
-        var device = window.GraphicsDevice;
-        using var renderer = new Renderer(device, stage, new(ArtLibrary.ShippedFolder)) { Patient = true };
-        device.SetRenderTarget(target);
+        using var renderer = RendererOf(stage, art);
         renderer.Draw();
-        device.SetRenderTarget(null);
         uint[] pixels = new uint[target.Width * target.Height];
         target.GetData(pixels);
         // A window ignores the alpha that drawing leaves behind; a picture file would not.

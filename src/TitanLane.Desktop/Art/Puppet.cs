@@ -5,20 +5,17 @@ public sealed class Puppet
 {
     const float FadeSeconds = 0.09f;
 
-    readonly float[] played;
-    readonly float[] fadingFrom;
     readonly float[] pose;
-    Clip held;
-    Clip? once;
-    double heldSince, onceSince, fadeSince;
+    readonly float[] jump;
+    Playing held;
+    Playing? once;
+    double fadeSince;
 
     public Puppet(Rig rig)
     {
         Rig = rig;
-        held = rig.Idle;
-        played = new float[rig.Parts.Length * Channels.Count];
-        fadingFrom = new float[played.Length];
-        pose = new float[played.Length];
+        pose = new float[rig.Parts.Length * Channels.Count];
+        jump = new float[pose.Length];
         Transforms = new Matrix3x2[rig.Parts.Length];
         Alphas = new float[rig.Parts.Length];
         Restart(rig.Idle);
@@ -34,8 +31,7 @@ public sealed class Puppet
     /// <summary>Goes back to time 0 and stands in the first frame of a clip, with no fade.</summary>
     public void Restart(Clip clip)
     {
-        (held, once) = (clip, null);
-        heldSince = 0;
+        (held, once) = (new(clip, 0), null);
         fadeSince = double.NegativeInfinity;
         PoseAt(0);
     }
@@ -43,58 +39,62 @@ public sealed class Puppet
     /// <summary>Makes a clip the one that runs until another is held.</summary>
     public void Hold(Clip clip, double since)
     {
-        if (ReferenceEquals(clip, held))
+        if (ReferenceEquals(clip, held.Clip))
             return;
-        (held, heldSince) = (clip, since);
-        StartFade(since);
+        EndPlayed(since);
+        Switch(new(clip, since), once, since);
     }
 
     /// <summary>Plays a clip once, over the tracks that it names.</summary>
     public void Play(Clip clip, double since)
     {
-        (once, onceSince) = (clip, since);
-        StartFade(since);
+        EndPlayed(since);
+        Switch(held, new(clip, since), since);
     }
 
     public void PoseAt(double now)
     {
-        if (once is not null && now - onceSince > once.Seconds)
-        {
-            once.Write(played, once.Loop ? 0 : once.Seconds);
-            StartFade(onceSince + once.Seconds);
-            once = null;
-        }
-
-        for (int slot = 0; slot < played.Length; slot++)
-            played[slot] = Channels.IsFactor(slot) ? 1 : 0;
-        held.Write(played, now - heldSince);
-        once?.Write(played, now - onceSince);
-        Fade(now);
-
-        played.CopyTo(pose, 0);
+        EndPlayed(now);
+        Sample(now);
         Rig.Stance.Add(pose, 0);
         Rig.Ambient.Add(pose, now);
         foreach (int part in Rig.ParentsFirst)
             Place(part);
     }
 
-    void StartFade(double since)
+    void EndPlayed(double now)
     {
-        played.CopyTo(fadingFrom, 0);
-        fadeSince = since;
+        if (once is var (clip, since) && since + clip.Seconds < now)
+            Switch(held, null, since + clip.Seconds);
     }
 
-    void Fade(double now)
+    /// <summary>Notes the jump that a change of clips would make. It is faded out, while both clips run on.</summary>
+    void Switch(Playing nextHeld, Playing? nextOnce, double at)
     {
-        if (now - fadeSince >= FadeSeconds)
-            return;
-        float left = 1 - (float)(now - fadeSince) / FadeSeconds;
-        for (int slot = 0; slot < played.Length; slot++)
+        Sample(at);
+        pose.CopyTo(jump, 0);
+        (held, once, fadeSince) = (nextHeld, nextOnce, double.NegativeInfinity);
+        Sample(at);
+        for (int slot = 0; slot < jump.Length; slot++)
         {
-            float gap = fadingFrom[slot] - played[slot];
+            jump[slot] -= pose[slot];
             // The short way round, so that a finished spin does not unwind.
-            played[slot] += left * (slot % Channels.Count == Channels.Turn ? MathF.IEEERemainder(gap, 360) : gap);
+            if (slot % Channels.Count == Channels.Turn)
+                jump[slot] = MathF.IEEERemainder(jump[slot], 360);
         }
+        fadeSince = at;
+    }
+
+    void Sample(double now)
+    {
+        for (int slot = 0; slot < pose.Length; slot++)
+            pose[slot] = Channels.IsFactor(slot) ? 1 : 0;
+        held.Clip.Write(pose, now - held.Since);
+        once?.Clip.Write(pose, now - once.Value.Since);
+
+        float left = (float)Math.Min(1, 1 - (now - fadeSince) / FadeSeconds);
+        for (int slot = 0; left > 0 && slot < pose.Length; slot++)
+            pose[slot] += left * jump[slot];
     }
 
     void Place(int part)
@@ -110,4 +110,6 @@ public sealed class Puppet
         Transforms[part] = parent < 0 ? local : local * Transforms[parent];
         Alphas[part] = Math.Clamp(values[Channels.Alpha] * (parent < 0 ? 1 : Alphas[parent]), 0, 1);
     }
+
+    readonly record struct Playing(Clip Clip, double Since);
 }

@@ -53,9 +53,12 @@ static class SaveFormat
 
     static bool IsFloat(string number) => number.AsSpan().ContainsAny('.', 'e', 'E');
 
-    static object Value(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.GetString()!
-        : !IsFloat(value.GetRawText()) ? value.GetInt32()
-        : value.GetSingle() is var real && float.IsFinite(real) ? real
-        : throw new FormatException();
+    static object Value(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return value.GetString()!;
+        if (!IsFloat(value.GetRawText()))
+            return value.GetInt32();
+        return float.IsFinite(value.GetSingle()) ? value.GetSingle() : throw new FormatException();
+    }
 }

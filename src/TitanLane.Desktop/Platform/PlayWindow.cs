@@ -27,13 +27,16 @@ sealed class PlayWindow : GraphicsWindow
     /// <exception cref="StartException">There is no display, or it cannot draw the game.</exception>
     public static PlayWindow Open()
     {
+        // Asked for a display that is not there, the Wayland library prints complaints of its own.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            _ = Sdl.SetHint("SDL_VIDEODRIVER", "x11,offscreen");
         // Otherwise the click that brings the window to the front is swallowed.
-        Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
+        _ = Sdl.SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         var window = new PlayWindow();
         // With no display SDL falls back on a driver that shows nothing.
-        if (Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev")
-            throw new StartException("Titan Lane needs a display, and there is none.");
-        return window;
+        return Sdl.VideoDriver is null or "offscreen" or "dummy" or "evdev"
+            ? throw new StartException("Titan Lane needs a display, and there is none.")
+            : window;
     }
 
     /// <summary>Runs until the window is closed or the shell is told to quit.</summary>

@@ -11,9 +11,19 @@ sealed class Font
     public const float CapitalHeight = .727f, LineHeight = 1.28f;
 
     const float MeasuringSize = 1024;
+    const string LinuxFontFolder = "/usr/share/fonts";
 
     // Light text on dark panels looks thin, so the regular weight is a step heavier than its name.
     static readonly Font Regular = new("Inter-Medium.ttf"), Bold = new("Inter-Bold.ttf");
+
+    /// <summary>On Linux the font manager knows no fonts, so their files are opened one by one.</summary>
+    static readonly Lazy<SKTypeface?[]> LinuxFonts = new(() => !Directory.Exists(LinuxFontFolder) ? [] :
+    [
+        .. Directory.EnumerateFiles(LinuxFontFolder, "*", new EnumerationOptions { RecurseSubdirectories = true })
+            .Where(path => Path.GetExtension(path) is ".ttf" or ".otf" or ".ttc")
+            .OrderBy(path => !path.Contains("Sans")).ThenBy(path => path.Length)
+            .Select(path => SKTypeface.FromFile(path)),
+    ]);
 
     readonly Shaping.Font shaper;
     readonly ConcurrentDictionary<Rune, Glyph> glyphs = [];
@@ -41,8 +51,10 @@ sealed class Font
 
     static bool Has(SKTypeface? typeface, Rune rune)
     {
+        if (typeface is null)
+            return false;
         using var font = new SKFont(typeface);
-        return typeface is not null && font.ContainsGlyph(rune.Value);
+        return font.ContainsGlyph(rune.Value);
     }
 
     /// <summary>A character that Inter lacks comes from the machine's own fonts; failing those, it is a "?".</summary>
@@ -57,11 +69,9 @@ sealed class Font
     IEnumerable<SKTypeface?> Candidates(Rune rune)
     {
         yield return Typeface;
-        var installed = SKFontManager.Default;
-        yield return installed.MatchCharacter(rune.Value);
-        // On Linux the font manager cannot match by character.
-        foreach (string family in installed.FontFamilies.OrderByDescending(family => family.Contains("Sans")))
-            yield return installed.MatchFamily(family, Typeface.FontStyle);
+        yield return SKFontManager.Default.MatchCharacter(rune.Value);
+        foreach (var typeface in LinuxFonts.Value)
+            yield return typeface;
     }
 
     float Shape(Glyph left, Glyph right)

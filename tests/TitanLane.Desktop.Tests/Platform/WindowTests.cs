@@ -1,0 +1,91 @@
+using TitanLane.Desktop.Files;
+
+namespace TitanLane.Desktop.Tests.Platform;
+
+/// <summary>The real program in a real window, on an X server of the test's own.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly Scratch scratch;
+    readonly RunningProgram server;
+    readonly string display;
+
+    public WindowTests()
+    {
+        Assert.SkipUnless(OperatingSystem.IsLinux(), "These need Xvfb and xdotool.");
+        scratch = new();
+        server = new(null, "Xvfb", "-displayfd", "1", "-noreset", "-screen", "0", "1280x720x24");
+        display = ":" + server.NextLine();
+    }
+
+    public void Dispose()
+    {
+        server.Terminate();
+        server.Dispose();
+        scratch.Dispose();
+    }
+
+    [Fact]
+    public void NoClickOrKeyIsLostAtAnySizeAndSigtermSaves()
+    {
+        using var probe = RunningProgram.Own(display, "TitanLane.Playtest", "probe", scratch.Folder);
+        Assert.Equal("""{"width":1280,"height":720}""", probe.NextLine());
+
+        Xdotool("mousemove 1200 690");
+        for (int click = 1; click <= 20; click++)
+        {
+            Xdotool("click 1");
+            Assert.Equal($$"""{"presses":{{click}}}""", probe.NextLine());
+        }
+
+        Xdotool("search --name Titan windowfocus --sync key q");
+        Assert.Equal("""{"presses":21}""", probe.NextLine());
+        Xdotool("mousemove 100 40 click 1 key q u i x BackSpace t Return");
+        Assert.Equal("""{"text":"quit"}""", probe.NextLine());
+
+        Xdotool("search --name Titan windowsize 640 480");
+        Assert.Equal("""{"width":1280,"height":960}""", probe.NextLine());
+        Xdotool("search --name Titan mousemove --window %1 600 470 click 1");
+        Assert.Equal("""{"presses":22}""", probe.NextLine());
+
+        Assert.Equal(0, probe.Terminate());
+        Assert.Equal(22, Saved()["Presses"]);
+    }
+
+    [Fact]
+    public void TheGamePlaysWithoutSoundAndKeepsASecondCopyOut()
+    {
+        using var game = Game(display);
+        Await(() => File.Exists(scratch.PathOf("save.json")));
+
+        using var second = Game(display);
+        Assert.Equal(1, second.ExitCode());
+        Assert.Contains("already running", second.Errors);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Contains("no audio device", scratch.Read("titan-lane.log"));
+        Assert.DoesNotContain(" ERR ", scratch.Read("titan-lane.log"));
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData(":4711")]
+    public void WithNoDisplayTheGameSaysSoAndFails(string? missing)
+    {
+        using var game = Game(missing);
+
+        Assert.Equal(1, game.ExitCode());
+        Assert.Equal("Titan Lane needs a display, and there is none.", game.Errors);
+    }
+
+    static void Await(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(condition, RunningProgram.Patience));
+
+    RunningProgram Game(string? on) => RunningProgram.Own(on, "TitanLane.Desktop", "--data-dir", scratch.Folder);
+
+    Dictionary<string, object> Saved() => SaveFormat.Read(File.ReadAllBytes(scratch.PathOf("save.json")))!;
+
+    void Xdotool(string commands)
+    {
+        using var tool = new RunningProgram(display, "xdotool", commands.Split(' '));
+        Assert.True(tool.ExitCode() == 0, tool.Errors);
+    }
+}
