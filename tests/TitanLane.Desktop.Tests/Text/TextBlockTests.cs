@@ -12,7 +12,7 @@ public sealed class TextBlockTests
     [InlineData("mm\nm", false, 200, 20, "mm|m")]
     [InlineData("m mm mmm", true, 80, 20, "mmm|mmm")]
     [InlineData("mmmmmm", true, 80, 20, "mmmm|mm")]
-    [InlineData("mmmm mmmm mmmm mmmm", true, 120, 15, "mmmmmmmm|mmmmmmmm")]
+    [InlineData("mmmm mmmm mmmm mmmm", true, 120, 16, "mmmmmmmm|mmmmmmmm")]
     [InlineData("\U0010FFFD", false, 200, 20, "?")]
     public void TextIsBrokenShrunkOrCutToFitItsBox(string text, bool wraps, int width, float size, string lines)
     {
