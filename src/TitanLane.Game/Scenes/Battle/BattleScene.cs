@@ -1,8 +1,17 @@
-using TitanLane.Game.Scenes.Kit;
-
 namespace TitanLane.Game.Scenes.Battle;
 
 static class BattleScene
 {
-    public static void Build(App app) => Landscape.Build(app.Stage.World, app.Progress.Background.Chosen);
+    public static void Build(App app)
+    {
+        var set = new BattleSet(app);
+        var end = ResultPanels.Build(set);
+        LaneScenery.Build(set, end);
+        SpellPanel.Build(set);
+        // heroes: PlayerUnit.Build(set), if set.HasPlayer
+        // ai: a unit on set.Tim and on each of set.Enemies
+        // extras: the announcer's banners, in set.Hud.Banners
+        // shop: the emoji panel, in set.Hud.Controls at ControlPlaces.Emoji
+        // menu: BattleMenus.Build(set), with its button in set.Hud.Controls at ControlPlaces.Settings and dialogs in set.Hud.Menus
+    }
 }

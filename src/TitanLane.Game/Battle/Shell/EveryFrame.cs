@@ -1,0 +1,12 @@
+namespace TitanLane.Game.Battle.Shell;
+
+/// <summary>Runs an action in every frame: for the small ties between the rules and what a scene shows of them.</summary>
+public sealed class EveryFrame(Action step) : Component
+{
+    /// <summary>Keeps an object on exactly while a condition holds. Put it on an object that stays on.</summary>
+    public static EveryFrame Show(Node node, Func<bool> condition) => new(() => node.Switch(condition()));
+
+    protected override void Created() => step();
+
+    protected override void Frame() => step();
+}

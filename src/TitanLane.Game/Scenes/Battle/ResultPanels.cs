@@ -1,0 +1,87 @@
+using TitanLane.Game.Battle.Flow;
+using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Scenes.Kit;
+
+namespace TitanLane.Game.Scenes.Battle;
+
+/// <summary>The victory and defeat panels, and the end of the match that shows them.</summary>
+static class ResultPanels
+{
+    public static MatchEnd Build(BattleSet set)
+    {
+        var victory = Result(set, MatchResult.Victory);
+        var defeat = Result(set, MatchResult.Defeat);
+        var information = new CanvasGameAkhir(defeat.Information.Node, victory.Information.Node);
+        foreach (var (_, button, dialog) in new[] { victory, defeat })
+        {
+            button.OnPress(information.Button_Info);
+            dialog.ClosedBy(information.Button_x);
+        }
+        var end = set.Managers.Add(new MatchEnd(set.Match, set.Hud.Controls, set.HERO_QE)
+        {
+            CameraVictory = set.Views.OfBase(Team.Red),
+            CameraDefeat = set.Views.OfBase(Team.Blue),
+            PanelVictory = victory.Panel,
+            PanelDefeat = defeat.Panel,
+        });
+        set.Managers.Add(EveryFrame.Show(set.Hud.Menus, () => !end.HasEnded));
+        return end;
+    }
+
+    static (Node Panel, Button Info, Dialog Information) Result(BattleSet set, MatchResult result)
+    {
+        var word = result.IsVictory ? "Victory" : "Defeat";
+        var modal = Dialog.Modal(set.Hud.Panels, "Panel" + word);
+        var panel = modal.Frame("panel", Place.At(Anchor.Centre, 0, 88, 720, 392));
+        panel.Picture($"ui/{word}".ToLowerInvariant(), Place.At(Anchor.Top, 0, -200, 520, 260));
+        Score(set, panel.Text("", Place.Row(72, 32), Theme.Strong with { Size = 20 }));
+        Rewards(set, result, panel.Child("Rewards", Place.Row(120, 152)));
+
+        var leave = new PauseGame(set.App.Stage, modal);
+        panel.TextButton("Play again", Place.At(Anchor.Bottom, -220, -36, 204, 56), icon: "restart").OnPress(leave.Restart);
+        panel.TextButton("Change hero", Place.At(Anchor.Bottom, 0, -36, 204, 56), icon: "hero")
+            .OnPress(set.App.Scenes.MENU_SELECT_HERO);
+        panel.TextButton("Main menu", Place.At(Anchor.Bottom, 220, -36, 204, 56), ButtonStyle.Primary, "home")
+            .OnPress(set.App.Scenes.MENU_UTAMA);
+        var info = panel.IconButton("Info", "info", Place.At(Anchor.TopRight, -24, 56, 48, 48));
+        return (modal, info, Information(modal, word, result));
+    }
+
+    static void Score(BattleSet set, Label label) => label.Node.Add(new EveryFrame(() =>
+    {
+        if (label.Text.Length == 0)
+            label.Text = $"{set.Kills.JumlahKill} kills to {set.Losses.JumlahKill} in {set.Board.Clock.Text}";
+    }));
+
+    static void Rewards(BattleSet set, MatchResult result, Node row)
+    {
+        var rank = set.App.Progress.Rank.PangkatRank + (long)result.Rank;
+        List<(string Icon, string Amount, string Caption)> rewards =
+        [
+            ("trophy", rank < 1 ? "0" : $"{result.Rank:+0;-0}", $"Rank {Math.Max(1, rank)}"),
+            ("diamond", $"+{result.Diamonds}", "Diamonds"),
+        ];
+        if (result.Coins > 0)
+            rewards.Add(("chest", $"+{result.Coins}", "Victory bank"));
+        foreach (var (i, (icon, amount, caption)) in rewards.Index())
+        {
+            var card = row.Frame("inset", Place.At(Anchor.Top, 176 * (i - (rewards.Count - 1) / 2f), 0, 160, 152));
+            card.Icon(icon, Place.At(Anchor.Top, 0, 14, 56, 56));
+            card.Text(amount, Place.Row(76, 36), Theme.Title);
+            card.Text(caption, Place.Row(114, 24), Theme.Quiet);
+        }
+    }
+
+    static Dialog Information(Node modal, string word, MatchResult result)
+    {
+        var dialog = new Dialog(modal, word + " information", "What you get", 640, 320);
+        var text = result.IsVictory
+            ? $"A victory raises your rank by 1 and your win rate by 1, and puts {result.Coins} coins in the victory bank."
+            : "A defeat lowers your rank by 1, though never below 1, and your win rate by 2.";
+        dialog.Body.Text(
+            $"{text}\n\nThe {result.Diamonds} diamonds join your wallet in the main menu.\n\n"
+            + $"Every enemy hero that fell put {JumlahKillTim.CoinsPerKill} coins in your match purse: claim them under Events.",
+            Place.Fill(8), Theme.Body.Paragraph);
+        return dialog;
+    }
+}
