@@ -3,18 +3,19 @@ using TitanLane.Game.Battle.Flow;
 namespace TitanLane.Game.Battle.Lane;
 
 /// <summary>The health of a turret or a base. Only minions' shots and basic attacks hurt it.</summary>
-public abstract class TurretHealth(Team team, float HealthMax, Bar ImageBarDarah, PrifebsItemSkillTambahan spells)
+public abstract class TurretHealth(Team team, float health, Bar ImageBarDarah, PrifebsItemSkillTambahan spells)
     : LaneHealth
 {
     readonly string smallShot = Template.CopyName(LaneShots.MinionAtStructure(team.Opponent));
     readonly string bigShot = LaneShots.BigMinionAtStructure(team.Opponent);
+    readonly float HealthMax = health;
     bool isArmoured;
 
     /// <summary>The turret-armour spell has strengthened it.</summary>
     public event Action? Fortified;
 
     public Team Team { get; } = team;
-    public float HealthTurret { get; set; } = HealthMax;
+    public float HealthTurret { get; set; } = health;
 
     /// <summary>The health as a share of a full bar.</summary>
     public float BarDarah_Health() => HealthTurret / HealthMax;
@@ -49,7 +50,7 @@ public abstract class TurretHealth(Team team, float HealthMax, Bar ImageBarDarah
 
 /// <summary>A lane turret's health. At 0 the turret is parked and its stump (<c>TunggulTurret</c>) takes its place.</summary>
 public sealed class TurretHealthSmall(Team team, Bar bar, Match match, Teleport TeleObjectDead, Node TunggulTurret)
-    : TurretHealth(team, HealthMax: 1000, bar, match.Spells)
+    : TurretHealth(team, health: 1000, bar, match.Spells)
 {
     protected override float Capped(float health) => health < 2000 ? health : Team == Team.Red ? 1000 : 2000;
 
@@ -65,7 +66,7 @@ public sealed class TurretHealthSmall(Team team, Bar bar, Match match, Teleport 
 
 /// <summary>A base's health. At 0 it ends the match, and moves itself out of reach by <c>FlikerTeleport</c>.</summary>
 public sealed class TurretHealthBig(Team team, Bar bar, Match match, MatchEnd end, Teleport FlikerTeleport)
-    : TurretHealth(team, HealthMax: 2000, bar, match.Spells)
+    : TurretHealth(team, health: 2000, bar, match.Spells)
 {
     protected override float Capped(float health) => Math.Min(health, Team == Team.Red ? 2000 : 3000);
 

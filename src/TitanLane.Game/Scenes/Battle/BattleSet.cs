@@ -1,3 +1,4 @@
+using TitanLane.Game.Announcer;
 using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Battle.Lane;
 using TitanLane.Game.Scenes.Kit;
@@ -38,6 +39,7 @@ sealed class BattleSet
             CastSounds = new(Managers),
         };
         Managers.Add(new ItemCoinGamePlay(app.Progress.TambahanCoin, Hud.Coins, Match));
+        Announcer = AnnouncerSigns.Build(Hud.Banners, Board.Roster.IsPresent);
         Views = new(this);
         Recall = RecallControls.Build(this);
         Death = DeathPanel.Build(this);
@@ -54,6 +56,7 @@ sealed class BattleSet
     public Match Match { get; }
     public Hud Hud { get; }
     public ScoreBoard Board { get; }
+    public ItemGameManagerAllHero Announcer { get; }
     public BattleViews Views { get; }
     public Effects Effects { get; }
 
