@@ -29,7 +29,7 @@ public sealed class Driver(App app)
             Progress.Choice.Choose(new Skin(hero, chosen));
         else
             Progress.Choice.Choose(hero);
-        return Open(PindahScene.Battle);
+        return SkipTutorials().Open(PindahScene.Battle);
     }
 
     /// <summary>Gives every hero and skin, the spell item and plenty of each currency.</summary>
@@ -53,9 +53,8 @@ public sealed class Driver(App app)
 
     public Driver SkipTutorials()
     {
-        string[] tutorials = ["MenuUtama", "MenuSelectHero", "MenuRank"];
-        foreach (var tutorial in tutorials)
-            Stage.Preferences.Set("TutorAwalScene_" + tutorial, true);
+        foreach (var tutorial in Enum.GetValues<TutorAwalScene>())
+            Stage.Preferences.Set(TutorAwalGame.Key(tutorial), true);
         return this;
     }
 

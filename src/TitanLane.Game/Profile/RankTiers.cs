@@ -4,6 +4,7 @@ namespace TitanLane.Game.Profile;
 public static class RankTiers
 {
     public const int RanksPerTier = 15, LastBadge = 120;
+    public const string TitanEmblem = "ranks/titan";
 
     const int RanksPerGrade = 5;
 
@@ -18,5 +19,5 @@ public static class RankTiers
     /// <summary>The tier and the grade of a rank that has a badge, such as "Stone II".</summary>
     public static string TitleOf(int rank) => $"{Names[TierOf(rank)]} {Grades[(rank - 1) % RanksPerTier / RanksPerGrade]}";
 
-    public static string Badge(int rank) => rank > LastBadge ? "ranks/titan" : $"ranks/{rank}";
+    public static string Badge(int rank) => $"ranks/{rank}";
 }

@@ -14,7 +14,7 @@ sealed class MenuSet
         FileMenuUtama = screen.Child(nameof(FileMenuUtama), Place.Fill());
         CanvasUtama = FileMenuUtama.Child(nameof(CanvasUtama), Place.Fill());
         Scenery = CanvasUtama.Child(nameof(Scenery), Place.Fill());
-        Decoration = CanvasUtama.Child(nameof(Decoration), Place.At(Anchor.Centre, 216, 136, 144, 144));
+        Decoration = CanvasUtama.Child(nameof(Decoration), Place.At(Anchor.Centre, 232, 128, 144, 144));
         WheelSlot = CanvasUtama.Child(nameof(WheelSlot), HomeTile.At(2));
         AdvertSlot = CanvasUtama.Child(nameof(AdvertSlot), HomeTile.At(3));
 
@@ -30,7 +30,7 @@ sealed class MenuSet
         ProfileCard = CanvasProfil.Body.Frame("panel", Place.At(0, 0, 320, Page.Height));
         ProfilePortrait = ProfileCard.Child(nameof(ProfilePortrait), Place.At(Anchor.Top, 0, 32, 208, 208));
         ProfileFrame = ProfileCard.Child(nameof(ProfileFrame), ProfilePortrait.Place);
-        DataBorder = CanvasProfil.Body.Child(nameof(DataBorder), ProfileTab);
+        DataBorder = CanvasProfil.Body.Child(nameof(DataBorder), ProfilePage);
 
         FileSelectHero = new(screen, nameof(FileSelectHero), "Ranked match");
         Balances = screen.Child(nameof(Balances), Place.At(Anchor.TopRight, -24, 18, 496, 40));
@@ -54,7 +54,7 @@ sealed class MenuSet
     }
 
     /// <summary>Where the page of each of the profile's tabs lies in its body.</summary>
-    public static Place ProfileTab => Place.At(336, 64, 880, 536);
+    public static Place ProfilePage => Place.At(336, 64, 880, 536);
 
     public App App { get; }
     public T4ScriptObject Shell { get; }

@@ -1,0 +1,18 @@
+using TitanLane.Game.Battle.Shell;
+
+namespace TitanLane.Game.Scenes.Kit;
+
+/// <summary>Two round buttons in one place, of which the one that changes the music shows.</summary>
+static class MusicButton
+{
+    public static void Build(Node parent, Audio audio, Place place)
+    {
+        var stop = parent.IconButton("Music off", "music-on", place).OnPress(audio.AudioOff);
+        var play = parent.IconButton("Music on", "music-off", place).OnPress(audio.AudioOn);
+        parent.Add(new Watcher<bool>(() => audio.IsMusicOn, on =>
+        {
+            stop.Node.Switch(on);
+            play.Node.Switch(!on);
+        }));
+    }
+}
