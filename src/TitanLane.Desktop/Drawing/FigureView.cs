@@ -62,6 +62,7 @@ sealed class FigureView(Figure figure)
         Pose(picture.Rig);
 
         var flash = (float)(1 - (figure.Stage.Clock.Now - figure.FlashedAt) / FlashSeconds);
+        flash = Math.Max(flash, figure.Material.Glow);
         for (int part = 0; part < picture.Patches!.Length; part++)
         {
             float alpha = puppet?.Alphas[part] ?? 1;

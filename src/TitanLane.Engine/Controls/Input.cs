@@ -8,6 +8,7 @@ public sealed class Input
     readonly List<Touch> touches = [];
     readonly HashSet<Key> held = [];
     readonly HashSet<Key> pressed = [];
+    readonly HashSet<string> pressedButtons = [];
     Vector2? mouse;
 
     internal Input(Stage stage) => this.stage = stage;
@@ -45,9 +46,15 @@ public sealed class Input
     /// <summary>Whether the key went down in this frame.</summary>
     public bool WasPressed(Key key) => pressed.Contains(key);
 
+    /// <summary>Whether a button on an object of this name was pressed in this frame.</summary>
+    public bool WasPressed(string button) => pressedButtons.Contains(button);
+
+    internal void NotePress(Button button) => pressedButtons.Add(button.Node.Name);
+
     internal void Dispatch()
     {
         pressed.Clear();
+        pressedButtons.Clear();
         touches.RemoveAll(static touch => touch.Ended);
         touches.ForEach(static touch => touch.NextFrame());
         if (Focus is { IsReachable: false })

@@ -40,6 +40,9 @@ public abstract class Component
     /// <summary>Another object's box has begun to overlap this object's.</summary>
     protected internal virtual void Contact(Node other) { }
 
+    /// <summary>Takes the place of <see cref="Contact"/> when both boxes are ones that <see cref="Box.Collides"/>.</summary>
+    protected internal virtual void Collision(Node other) { }
+
     /// <summary>The per-frame step. It runs at time scale 0 too.</summary>
     protected internal virtual void Frame() { }
 
@@ -95,7 +98,6 @@ public abstract class Component
         if (isCreated || !Node.IsActive)
             return Node.IsActive;
         Stage.Components.RunEarlySteps();
-        EnsurePrepared();
         if (Node.IsActive)
         {
             isCreated = true;

@@ -94,7 +94,8 @@ sealed class ComponentIndex
             lists.Add(frameSteps);
         if (Overrides(type, nameof(Component.LateFrame)))
             lists.Add(lateSteps);
-        return new([.. lists], Overrides(type, nameof(Component.Contact)));
+        var hears = Overrides(type, nameof(Component.Contact)) || Overrides(type, nameof(Component.Collision));
+        return new([.. lists], hears);
     }
 
     static bool Overrides(Type type, string step) =>

@@ -46,6 +46,7 @@ public sealed class Stage
     public Clock Clock { get; } = new();
     public Input Input { get; }
     public Preferences Preferences { get; }
+    public Resources Resources { get; } = new();
     public Host Host { get; }
     public ILog Log => Host.Log;
 

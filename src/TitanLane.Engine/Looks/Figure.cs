@@ -25,6 +25,8 @@ public sealed class Figure(string key) : Look
     /// <summary>Degrees anticlockwise, about the origin.</summary>
     public float Angle { get; set; }
 
+    public Material Material { get; set; }
+
     /// <summary>The game time of the last <see cref="Flash"/>.</summary>
     public double FlashedAt { get; private set; } = double.NegativeInfinity;
 

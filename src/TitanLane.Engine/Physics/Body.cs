@@ -12,5 +12,16 @@ public sealed class Body : Component
         set => Velocity = new(value, Velocity.Y);
     }
 
+    /// <summary>Degrees anticlockwise. It turns the object's figure, and never its boxes.</summary>
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            Node.Find<Figure>()?.Angle = value;
+        }
+    }
+
     internal void Move(float seconds) => Node.Position += Velocity * seconds;
 }

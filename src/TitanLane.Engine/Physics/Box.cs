@@ -16,6 +16,9 @@ public sealed class Box(Vector2 size, Layer layer, Vector2 offset = default) : C
     public Layer Layer { get; } = layer;
     public Vector2 Centre => Node.Position + Node.Turned(Offset);
 
+    /// <summary>Two such boxes meet in a collision and not in a contact. Neither is stopped by it.</summary>
+    public bool Collides { get; init; }
+
     /// <summary>Its place in creation order.</summary>
     internal int Order { get; private set; }
 

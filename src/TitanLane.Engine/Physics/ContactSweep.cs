@@ -80,7 +80,11 @@ sealed class ContactSweep
         {
             foreach (var component in receiver.Node.Components)
             {
-                if (component.Ready() && receiver.Holds(ticket))
+                if (!component.Ready() || !receiver.Holds(ticket))
+                    continue;
+                if (receiver.Collides && other.Collides)
+                    component.Collision(other.Node);
+                else
                     component.Contact(other.Node);
             }
         }

@@ -38,6 +38,7 @@ public sealed class Button : Widget
     {
         if (!Interactable)
             return;
+        Stage.Input.NotePress(this);
         foreach (var handler in handlers)
             handler();
     }

@@ -1,7 +1,7 @@
 namespace TitanLane.Game.Battle.Lane;
 
 /// <summary>Removes its object once more than a number of seconds have passed.</summary>
-public sealed class Lifetime(double lifetime) : Component
+public class Lifetime(double lifetime) : Component
 {
     double timer;
 

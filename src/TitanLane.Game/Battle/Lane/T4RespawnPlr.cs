@@ -3,7 +3,7 @@ namespace TitanLane.Game.Battle.Lane;
 /// <summary>A spawn point: copies a bullet at a steady rate while it is on. Switching it off and on gains no shot.</summary>
 /// <param name="Peluru">The bullet.</param>
 /// <param name="fireRate">Seconds between two shots.</param>
-public sealed class T4RespawnPlr(Template Peluru, double fireRate = 2) : Component
+public class T4RespawnPlr(Template Peluru, double fireRate = 2) : Component
 {
     double nextFire;
 
@@ -13,7 +13,9 @@ public sealed class T4RespawnPlr(Template Peluru, double fireRate = 2) : Compone
     {
         if (Stage.Clock.Now <= nextFire)
             return;
-        Peluru.Copy(Node.Position);
+        Fire(Peluru);
         nextFire = Stage.Clock.Now + fireRate;
     }
+
+    protected virtual void Fire(Template template) => template.Copy(Node.Position);
 }
