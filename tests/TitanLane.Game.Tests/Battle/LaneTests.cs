@@ -84,6 +84,7 @@ public sealed class LaneTests : BattleFixture
     public void Each_minion_shows_the_step_of_its_own_health()
     {
         Open();
+        Minions(Team.Blue).ForEach(minion => minion.Node.Destroy());
         Game.Seconds(50.5);
         var twins = Game.All<MinionHealth>().Where(health => health.Node.Tag.StartsWith("MinionRed01")).ToList();
         twins[0].HealthMinion = 710;
