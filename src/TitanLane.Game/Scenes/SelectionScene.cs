@@ -23,8 +23,8 @@ static class SelectionScene
         new Picker(app.Progress.Choice, panel, locks).Build(page.Body);
 
         var time = page.Node.Chip("clock", Place.At(Anchor.TopRight, -24, 18, 144, 40));
-        var joke = page.Node.Text("Take your time. The enemy is still looking for its boots.",
-            Place.At(Anchor.TopRight, -184, 18, 560, 40), Theme.Quiet.Right);
-        page.Node.Add(new TimeSelectHero(time, joke.Node.SwitchOff(), store));
+        var joke = page.Node.Child("TxtLawak", Place.At(Anchor.TopRight, -184, 18, 560, 40)).SwitchOff();
+        joke.Text("Take your time. The enemy is still looking for its boots.", Place.Fill(), Theme.Quiet.Right);
+        page.Node.Add(new TimeSelectHero(time, joke, store));
     }
 }

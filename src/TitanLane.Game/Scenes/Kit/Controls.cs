@@ -25,7 +25,7 @@ static class Controls
                 face.Icon(icon, Place.At(Anchor.Left, 12, -2, side, side));
             var type = Theme.Strong with
             {
-                Size = place.Size.Y >= 64 ? 24 : 18,
+                Size = place.Size.Y switch { >= 80 => 36, >= 64 => 24, _ => 18 },
                 Colour = style == ButtonStyle.Primary ? Theme.Ink : Theme.Light,
             };
             face.Text(text, Place.Fill(12 + side, 0, 12, 4), type);

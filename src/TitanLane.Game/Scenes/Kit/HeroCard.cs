@@ -37,9 +37,10 @@ sealed class HeroCard
     public Node Footer { get; }
 
     /// <summary>Lays a shade and a padlock over the portrait.</summary>
-    public Node AddLock()
+    /// <param name="darkness">0..1. A button that cannot be pressed is dark already.</param>
+    public Node AddLock(double darkness = .55)
     {
-        var shade = window.Shape("rounded", Place.Fill(), Theme.Ink.Faded(.55)).Node;
+        var shade = window.Shape("rounded", Place.Fill(), Theme.Ink.Faded(darkness)).Node;
         shade.Icon("lock", Place.At(Anchor.BottomRight, -2, -2, 28, 28));
         return shade;
     }

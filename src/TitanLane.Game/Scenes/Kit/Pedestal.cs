@@ -10,8 +10,8 @@ static class Pedestal
     /// <param name="feet">A point: a place without a size.</param>
     public static Node Build(Node parent, Place feet, float scale)
     {
-        var spot = parent.Child(nameof(Pedestal), feet);
-        spot.Frame("pedestal", Place.At(Anchor.Top, 0, -Feet * scale, Width * scale, Height * scale));
-        return spot;
+        var pedestal = parent.Child(nameof(Pedestal), feet);
+        pedestal.Frame("pedestal", Place.At(Anchor.Top, 0, -Feet * scale, Width * scale, Height * scale));
+        return pedestal.Child("Spot", Place.Fill());
     }
 }

@@ -15,19 +15,24 @@ sealed class TabBar<TKey>(Node parent, Switcher<TKey> pages, Place first, Axis a
     public Button Add(TKey key, string text, string? icon = null)
     {
         var step = axis == Axis.Horizontal ? new Vector2(first.Size.X + Gap, 0) : new(0, first.Size.Y + Gap);
-        var button = parent.PlainButton(text, first.Moved(count++ * step)).OnPress(() => pages.Show(key));
-        var face = button.Node.Frame("tab", Place.Fill());
-        pages.Add(key, face.Frame("tab-active", Place.Fill()));
-        var side = Math.Min(40, first.Size.Y - 16);
+        var place = first.Moved(count++ * step);
+        var button = parent.PlainButton(text, place).OnPress(() => pages.Show(key));
+        Caption(button.Node.Frame("tab", Place.Fill()), text, icon, Theme.Muted);
+        // Over the button and not under it, so that it stays bright when the open tab cannot be pressed.
+        Caption(pages.Add(key, parent.Frame("tab-active", place)), text, icon, Theme.Light);
+        return button;
+    }
+
+    void Caption(Node face, string text, string? icon, Colour colour)
+    {
+        var type = Theme.Strong with { Colour = colour };
         if (icon is null)
         {
-            face.Text(text, Place.Fill(12, 0, 12, 2), Theme.Strong);
+            face.Text(text, Place.Fill(12, 0, 12, 2), type);
+            return;
         }
-        else
-        {
-            face.Icon(icon, Place.At(Anchor.Left, 12, -1, side, side));
-            face.Text(text, Place.Fill(side + 20, 0, 8, 2), Theme.Strong.Left);
-        }
-        return button;
+        var side = Math.Min(40, first.Size.Y - 16);
+        face.Icon(icon, Place.At(Anchor.Left, 12, -1, side, side));
+        face.Text(text, Place.Fill(side + 20, 0, 8, 2), type.Left);
     }
 }

@@ -45,7 +45,8 @@ static class PlayScreen
             var card = new HeroCard(list.Content.Child($"Hero{hero}", place), hero);
             var locked = card.AddLock();
             card.Footer.Text($"{hero.Role}", Place.Fill(), Theme.Small);
-            var owned = card.Node.Icon("check", Place.At(Anchor.TopRight, -8, 68, 28, 28)).Node;
+            var owned = card.Node.Shape("disc", Place.At(Anchor.TopRight, -8, 68, 28, 28), Theme.Ink).Node;
+            owned.Icon("check", Place.Fill(3));
             menu.Shell.AddCard(hero, locked, owned);
         }
         list.Content.Add(new SnapScrollScript(list));

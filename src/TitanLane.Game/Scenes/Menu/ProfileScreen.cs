@@ -35,7 +35,7 @@ static class ProfileScreen
         plate.Text("View profile", Place.At(64, 38, 200, 20), Theme.Small.Left);
         return
         [
-            plate.Text("", Place.At(64, 8, 208, 30), Theme.Heading.Left),
+            plate.Child("NamaPlayer", Place.At(64, 8, 208, 30)).Add(Theme.Heading.Left.ToLabel("")),
             menu.ProfileCard.Text("", Place.Row(240, 40, 28), Theme.Title),
         ];
     }

@@ -26,7 +26,7 @@ static class StoryPage
             row.Shape("rounded", Place.At(0, 0, 252, 144), Theme.Gold).Node
                 .Picture(Landscape.Art(chapter.Landscape, "card"), Place.Fill(3), ImageFit.Cover);
             row.Text(chapter.Title, Place.At(276, 4, 524, 32), Theme.Heading.Left);
-            row.Text(chapter.Text, Place.At(276, 42, 524, 100), Theme.Body.Paragraph with { Size = 16 });
+            row.Text(chapter.Text, Place.At(276, 42, 524, 100), Theme.Body.Paragraph with { Size = 17 });
         }
     }
 

@@ -7,7 +7,7 @@ namespace TitanLane.Game.Scenes.Selection;
 /// <summary>The left of the selection: the tab of the heroes, and that of the picked hero's skins.</summary>
 sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero locks)
 {
-    public const float Width = 480;
+    public const float Width = 448;
 
     const int Columns = 5;
 
@@ -34,11 +34,12 @@ sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero l
         foreach (var (index, hero) in HeroRoster.All.Index())
         {
             var (row, column) = Math.DivRem(index, Columns);
-            var button = HeroButton(tab, $"{hero}", Place.At(30 + 85 * column, 6 + 107 * row, 80, 104), hero);
+            var button = HeroButton(tab, $"{hero}", Place.At(12 + 86 * column, 6 + 107 * row, 80, 104), hero);
             var card = new HeroCard(button.Node, hero);
             information.Panels.Add(hero, card.Highlight);
-            locks.Guard(hero, button, card.AddLock());
+            locks.Guard(hero, button, card.AddLock(darkness: 0));
         }
+        tab.Text("Heroes with a padlock\nare sold in the Shop.", Place.At(Anchor.BottomRight, -12, -6, 336, 104), Theme.Quiet);
     }
 
     void FillSkins(Node tab)
@@ -57,14 +58,14 @@ sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero l
                     .OnPress(() => choice.Choose(skin), () => locks.Button_Skin(skin));
                 var card = new HeroCard(button.Node, hero, skin.Tier, skin.TierName);
                 locks.AddPreview(skin, card.Highlight);
-                locks.Guard(skin, button, card.AddLock());
+                locks.Guard(skin, button, card.AddLock(darkness: 0));
             }
             page.Text("A skin changes how a hero looks, not how it fights.\nSkins are sold in the Shop.",
                 Place.At(Anchor.Bottom, 0, -12, Width, 48), Theme.Quiet);
         }
     }
 
-    static Place SkinPlace(int index) => Place.At(40 + 208 * (index % 2), 16 + 236 * (index / 2), 192, 222);
+    static Place SkinPlace(int index) => Place.At(24 + 208 * (index % 2), 16 + 236 * (index / 2), 192, 222);
 
     Button HeroButton(Node parent, string name, Place place, HeroId hero) => parent.PlainButton(name, place).OnPress(
         () => choice.Choose(hero),

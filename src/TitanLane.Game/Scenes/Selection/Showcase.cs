@@ -8,7 +8,9 @@ sealed class Showcase
 {
     public const float PanelWidth = 392;
 
-    const float PanelHeight = 528, FigureScale = 1.3f;
+    const float PanelHeight = 528, FigureScale = 1.35f;
+
+    static readonly Place Feet = Place.At(Anchor.Top, 0, 448, 0, 0);
 
     readonly Node stand;
     readonly Node spot;
@@ -18,11 +20,11 @@ sealed class Showcase
     {
         stand = body.Child("Stand", Place.At(Picker.Width, 0, Page.Width - Picker.Width - PanelWidth, Page.Height));
         stand.Shape("rays", Place.At(Anchor.Top, 0, 88, 440, 440), Theme.Blue.Faded(.3));
-        spot = Pedestal.Build(stand, Place.At(Anchor.Top, 0, 456, 0, 0), .9f);
+        spot = Pedestal.Build(stand, Feet, .95f);
         panel = body.Frame("panel", Place.At(Anchor.TopRight, 0, 0, PanelWidth, PanelHeight));
 
         ImageAwal = body.Child(nameof(ImageAwal), Place.Fill());
-        ImageAwal.Child("Stranger", stand.Place).Child("Figure", spot.Place)
+        ImageAwal.Child("Stranger", stand.Place).Child("Figure", Feet)
             .Add(new Figure(HeroArt.Figure(HeroId.Vestrel)) { Scale = FigureScale, Tint = Theme.Ink });
         var notice = ImageAwal.Child("Notice", panel.Place);
         notice.Icon(ownsAHero ? "hero" : "gift", Place.At(Anchor.Top, 0, 80, 112, 112));
@@ -49,7 +51,7 @@ sealed class Showcase
         foreach (var skin in Skin.All)
         {
             var preview = locks.AddPreview(skin, Stand(spot, $"Skin {skin.Word}", HeroArt.Figure(skin.Hero, skin.Tier)));
-            preview.Text($"{skin.TierName} skin", Place.At(Anchor.Top, 0, 112, 240, 24), Theme.Quiet);
+            preview.Text($"{skin.TierName} skin", Place.At(Anchor.Top, 0, 120, 240, 24), Theme.Quiet);
         }
     }
 
