@@ -12,7 +12,7 @@ public readonly record struct InputEvent
     internal Key Key { get; private init; }
     internal string? Typed { get; private init; }
 
-    /// <summary>The window has lost the keyboard: every key and pointer is let go, and nothing is pressed by that.</summary>
+    /// <summary>The window has lost the keyboard: every key and pointer is let go, which presses nothing.</summary>
     public static InputEvent FocusLost => new() { Kind = Type.FocusLost };
 
     public static InputEvent PointerDown(Vector2 point, long pointer = 0) => At(Type.PointerDown, point, pointer);
@@ -31,5 +31,6 @@ public readonly record struct InputEvent
 
     public static InputEvent Text(string typed) => new() { Kind = Type.Text, Typed = typed };
 
-    static InputEvent At(Type kind, Vector2 point, long pointer) => new() { Kind = kind, Point = point, Pointer = pointer };
+    static InputEvent At(Type kind, Vector2 point, long pointer) =>
+        new() { Kind = kind, Point = point, Pointer = pointer };
 }

@@ -1,6 +1,6 @@
 namespace TitanLane.Engine;
 
-/// <summary>A finger, or the mouse with its left button down. It is still listed in the frame in which it ends.</summary>
+/// <summary>A finger, or the mouse with its left button down. It is still listed in the frame of its end.</summary>
 public sealed class Touch
 {
     // How far a pointer may wander on a button in a list before it drags the list instead.

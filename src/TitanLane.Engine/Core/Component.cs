@@ -1,6 +1,6 @@
 namespace TitanLane.Engine;
 
-/// <summary>A behaviour of an object. It is called only for the steps that it overrides, and only while active.</summary>
+/// <summary>A behaviour of an object. It takes only the steps that it overrides, and only while active.</summary>
 public abstract class Component
 {
     bool isPrepared;
@@ -14,7 +14,7 @@ public abstract class Component
     /// <summary>This frame's game time in seconds: 0 while time stands still.</summary>
     protected double FrameTime => Stage.Clock.FrameTime;
 
-    /// <summary>Runs a routine up to its first wait. It is dropped when this component's object goes inactive.</summary>
+    /// <summary>Runs a routine up to its first wait. It is dropped when its object goes inactive.</summary>
     public Routine Run(IEnumerable<Wait> steps) => Stage.Routines.Start(Node, steps);
 
     /// <summary>Runs one action after a wait, as a routine.</summary>
@@ -29,7 +29,7 @@ public abstract class Component
         }
     }
 
-    /// <summary>The early creation step, before the <see cref="Created"/> of all that start in the same frame.</summary>
+    /// <summary>The early creation step, before the <see cref="Created"/> of all that start with it.</summary>
     protected internal virtual void Prepare() { }
 
     /// <summary>The creation step: once, at first activation, before any other step or contact.</summary>
@@ -40,7 +40,7 @@ public abstract class Component
     /// <summary>Another object's box has begun to overlap this object's.</summary>
     protected internal virtual void Contact(Node other) { }
 
-    /// <summary>Takes the place of <see cref="Contact"/> when both boxes are ones that <see cref="Box.Collides"/>.</summary>
+    /// <summary>Takes the place of <see cref="Contact"/> when both boxes have <see cref="Box.Collides"/> set.</summary>
     protected internal virtual void Collision(Node other) { }
 
     /// <summary>The per-frame step. It runs at time scale 0 too.</summary>

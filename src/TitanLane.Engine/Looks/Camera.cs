@@ -1,6 +1,6 @@
 namespace TitanLane.Engine;
 
-/// <summary>A view of the world, centred on its object. Of the active ones, that of the highest priority is shown.</summary>
+/// <summary>A view of the world, centred on its object. The active one of the highest priority is shown.</summary>
 public sealed class Camera(float size, int priority = 0) : Component
 {
     /// <summary>Half the view's height, in world units.</summary>

@@ -20,7 +20,7 @@ public enum FillShape
     Radial,
 }
 
-/// <summary>A still picture in a screen object's rectangle. With an empty key it is a plain block of its tint.</summary>
+/// <summary>A still picture in a screen object's rectangle. With an empty key it is a block of its tint.</summary>
 public sealed class Image(string key = "") : Look
 {
     public string Key { get; set; } = key;

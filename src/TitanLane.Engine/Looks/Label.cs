@@ -4,7 +4,8 @@ public enum TextWeight { Regular, Bold }
 
 /// <summary>
 /// Text in its tint, never mirrored. On the screen it lies in its object's rectangle; a single line that is too long
-/// shrinks, down to <see cref="SmallestSize"/>, and is then cut with an ellipsis. In the world it is centred on its object.
+/// shrinks, down to <see cref="SmallestSize"/>, and is then cut with an ellipsis. In the world it is centred on
+/// its object.
 /// </summary>
 public sealed class Label(string text = "", float size = 18) : Look
 {

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TitanLane.Engine;
 
-/// <summary>Finds the boxes that have begun to overlap, by sweeping over them in the order of their left edges.</summary>
+/// <summary>Finds the boxes that have begun to overlap, by sweeping them in the order of their left edges.</summary>
 sealed class ContactSweep
 {
     readonly List<Entry> entries = [];
@@ -70,12 +70,13 @@ sealed class ContactSweep
         }
     }
 
-    // The odd factor keeps keys distinct and spreads them: a long hashes as its two halves xored, and tickets lie close.
+    // The odd factor keeps keys distinct and spreads them: a long hashes as its halves xored, and tickets lie close.
     static long PairKey(int a, int b) => (((long)Math.Min(a, b) << 32) | (uint)Math.Max(a, b)) * 0x1E3779B97F4A7C15;
 
     void Deliver()
     {
-        deliveries.Sort(static (a, b) => (a.Receiver.Order, a.Other.Order).CompareTo((b.Receiver.Order, b.Other.Order)));
+        deliveries.Sort(static (a, b) =>
+            (a.Receiver.Order, a.Other.Order).CompareTo((b.Receiver.Order, b.Other.Order)));
         foreach (var (receiver, ticket, other) in deliveries)
         {
             foreach (var component in receiver.Node.Components)

@@ -1,6 +1,6 @@
 namespace TitanLane.Engine;
 
-/// <summary>What a routine yields: it resumes in the first later frame by which this much game time has passed.</summary>
+/// <summary>A routine resumes in the first later frame by which this much game time has passed.</summary>
 public readonly record struct Wait(double Length)
 {
     /// <summary>Ends in the next frame, even while time stands still.</summary>

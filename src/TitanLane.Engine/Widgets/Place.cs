@@ -14,12 +14,13 @@ public readonly record struct Anchor(float X, float Y)
     public static Anchor BottomRight => new(1, 1);
 }
 
-/// <summary>Where a screen object lies in its parent: corner and size are each a share of the parent plus pixels.</summary>
+/// <summary>Where a screen object lies in its parent: corner and size are each a share of it plus pixels.</summary>
 public readonly record struct Place(Vector2 CornerShare, Vector2 Corner, Vector2 SizeShare, Vector2 Size)
 {
     /// <summary>Its own anchor point lies on the parent's, moved right by x and down by y.</summary>
     public static Place At(Anchor anchor, float x, float y, float width, float height) =>
-        new(new(anchor.X, anchor.Y), new(x - anchor.X * width, y - anchor.Y * height), Vector2.Zero, new(width, height));
+        new(new(anchor.X, anchor.Y), new(x - anchor.X * width, y - anchor.Y * height),
+            Vector2.Zero, new(width, height));
 
     /// <summary>Measured from the parent's top left corner.</summary>
     public static Place At(float x, float y, float width, float height) => At(Anchor.TopLeft, x, y, width, height);

@@ -1,13 +1,14 @@
 namespace TitanLane.Game.Announcer;
 
-/// <summary>A tier's logo, which is on while its count holds, and its badge, which is switched off after a time.</summary>
+/// <summary>A tier's logo, which is on while its count holds, and its badge, which goes off after a time.</summary>
 public readonly record struct TierSign(Node Logo, Node Item);
 
 /// <summary>What one side's streak is shown and spoken with.</summary>
 public sealed class StreakSigns
 {
     /// <summary>The tiers that have a logo and a badge, from the lowest.</summary>
-    public static IReadOnlyList<Tier> Tiers { get; } = [.. Enum.GetValues<Tier>().Where(tier => tier >= Tier.DoubleKill)];
+    public static IReadOnlyList<Tier> Tiers { get; } =
+        [.. Enum.GetValues<Tier>().Where(tier => tier >= Tier.DoubleKill)];
 
     readonly TierSign[] signs;
 

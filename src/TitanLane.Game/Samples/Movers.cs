@@ -26,7 +26,8 @@ public sealed class Mengikuti(Node player, float offsetSmoothing = 0) : CameraFo
 }
 
 /// <summary>Patrols between two marks tagged "Balik". Its art looks left, so it is mirrored on the way right.</summary>
-public sealed class EnemyPatrol(Body rb, float KecepatanGerak) : PatrolObjectIsiDarahBaseBlue(rb, KecepatanGerak, "Balik")
+public sealed class EnemyPatrol(Body rb, float KecepatanGerak)
+    : PatrolObjectIsiDarahBaseBlue(rb, KecepatanGerak, "Balik")
 {
     protected override void Frame()
     {

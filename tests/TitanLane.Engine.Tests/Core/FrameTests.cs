@@ -71,7 +71,8 @@ public sealed class FrameTests : StageFixture
     {
         var blinker = Stage.World.Child("blinker").With(new Box(Vector2.One, Layer.Everything));
         var probe = new Probe { OnFrame = () => blinker.Switch(!blinker.IsOn) };
-        Stage.World.Child("a").With(new Box(Vector2.One, Layer.Everything)).With(new Body()).Add(probe).After(99, () => { });
+        Stage.World.Child("a").With(new Box(Vector2.One, Layer.Everything)).With(new Body()).Add(probe);
+        probe.After(99, () => { });
         Stage.Screen.Child("stick").With(new Joystick(Stage.Screen.Child("knob")));
         Send(InputEvent.PointerMove(Vector2.One), InputEvent.KeyDown(Key.D));
         Frames(10);

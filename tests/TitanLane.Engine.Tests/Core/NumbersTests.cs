@@ -9,7 +9,8 @@ public sealed class NumbersTests
     [InlineData(1234.5, "1235")]
     [InlineData(-.4, "00")]
     [InlineData(-2.5, "-03")]
-    public void TwoDigitsRoundHalvesAwayFromZero(double value, string text) => Assert.Equal(text, Numbers.TwoDigits(value));
+    public void TwoDigitsRoundHalvesAwayFromZero(double value, string text) =>
+        Assert.Equal(text, Numbers.TwoDigits(value));
 
     [Theory]
     [InlineData(-1, 0)]

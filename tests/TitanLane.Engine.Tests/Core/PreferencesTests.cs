@@ -24,7 +24,8 @@ public sealed class PreferencesTests : StageFixture
     [Fact]
     public void AFrameThatThrowsSavesNothing()
     {
-        Stage.World.With(new Probe { OnFrame = () => Keys.Set("Coin", 5), OnLateFrame = () => throw new IOException() });
+        Stage.World.With(new Probe { OnFrame = () => Keys.Set("Coin", 5) });
+        Stage.World.With(new Probe { OnLateFrame = () => throw new IOException() });
         Assert.Throws<IOException>(() => Stage.Step());
         Expect();
     }

@@ -9,7 +9,8 @@ public sealed class SceneTests : StageFixture
         survivor.OutlivesScene = true;
         survivor.Get<Probe>().After(Stage.FixedStep, () => Note("survivor's routine"));
         Noting(Stage.World.Child("hidden"), "destroyed").SwitchOff();
-        Noting(Stage.Screen.Child("panel"), "destroyed").Get<Probe>().After(Stage.FixedStep, () => Note("panel's routine"));
+        Noting(Stage.Screen.Child("panel"), "destroyed")
+            .Get<Probe>().After(Stage.FixedStep, () => Note("panel's routine"));
         Stage.Clock.Scale = 0;
         Stage.LoadScene("Second");
         Assert.Equal(0, Stage.SceneIndex);

@@ -34,7 +34,8 @@ public sealed class AnnouncerTests
     public void EveryHerosStreakSpeaksEachLineOnceEvenAcrossPauses(Side side)
     {
         string[] first = side == Side.Player ? ["first-kill"] : [];
-        var streak = Lines.Append("legendary").Append("legendary").Select(line => side == Side.Enemy ? "enemy-" + line : line);
+        var streak = Lines.Append("legendary").Append("legendary")
+            .Select(line => side == Side.Enemy ? "enemy-" + line : line);
         foreach (var hero in HeroRoster.On(side))
         {
             present.Clear();

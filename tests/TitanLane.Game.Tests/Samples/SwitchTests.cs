@@ -54,7 +54,8 @@ public sealed class SwitchTests : SampleScene
     public void ALimitPausesTheGameAndItsMusic()
     {
         var panel = nodes[0].SwitchOff();
-        var limit = Subject.Add(new BatasZombieInCostume(new PauseGame(Stage, panel), Subject.Add(new SoundSource("music"))));
+        var music = Subject.Add(new SoundSource("music"));
+        var limit = Subject.Add(new BatasZombieInCostume(new PauseGame(Stage, panel), music));
         Hit("Zombie");
         Hit("Respawn");
         Assert.Equal((0, true, true), (Stage.Clock.Scale, panel.IsOn, IsSoundPaused));
