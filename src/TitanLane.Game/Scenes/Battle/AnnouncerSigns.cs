@@ -24,12 +24,12 @@ sealed class AnnouncerSigns(Node layer)
         [Tier.Legendary] = ("Legendary", "legendary", "king"),
     };
 
-    // All three sides can show at once, so each has a row of its own.
-    static readonly Dictionary<Side, Row> Rows = new()
+    // All three sides can show at once, so each has a place of its own, clear of the bars over the heroes' heads.
+    static readonly Dictionary<Side, Style> Styles = new()
     {
-        [Side.Player] = new("", "", "banner-gold", BannerY: 100, Scale: 1, Theme.Gold),
-        [Side.Tim] = new("Tim_", "Ally ", "banner-blue", BannerY: 190, Scale: .75f, Theme.Light),
-        [Side.Enemy] = new("Enemy", "Enemy ", "banner-red", BannerY: 258, Scale: .75f, Theme.Light),
+        [Side.Player] = new("", "", "banner-gold", new(0, 100), Scale: 1, Theme.Gold),
+        [Side.Tim] = new("Tim_", "Ally ", "banner-blue", new(-176, 192), Scale: .63f, Theme.Light),
+        [Side.Enemy] = new("Enemy", "Enemy ", "banner-red", new(176, 192), Scale: .63f, Theme.Light),
     };
 
     readonly Dictionary<string, SoundSource> sources = [];
@@ -43,9 +43,9 @@ sealed class AnnouncerSigns(Node layer)
 
     StreakSigns Of(Side side)
     {
-        var row = Rows[side];
+        var style = Styles[side];
         var signs = StreakSigns.Tiers.ToDictionary(tier => tier, tier => Sign(side, tier));
-        var Legendary_Item1 = signs[Tier.Legendary].Item.Child($"{row.Stem}Legendary_Item1", Place.Fill());
+        var Legendary_Item1 = signs[Tier.Legendary].Item.Child($"{style.Stem}Legendary_Item1", Place.Fill());
         foreach (var (tier, sign) in signs)
             Banner(tier == Tier.Legendary ? Legendary_Item1 : sign.Item, side, Calls[tier].Title);
         var SoutDown_Logo = Logo(side, Tier.SoutDown);
@@ -58,25 +58,26 @@ sealed class AnnouncerSigns(Node layer)
         };
     }
 
-    Node Logo(Side side, Tier tier) => layer.Child($"{Rows[side].Stem}{tier}_Logo", Place.Fill()).SwitchOff();
+    Node Logo(Side side, Tier tier) => layer.Child($"{Styles[side].Stem}{tier}_Logo", Place.Fill()).SwitchOff();
 
     TierSign Sign(Side side, Tier tier)
     {
         var logo = Logo(side, tier);
-        var chip = logo.Frame("pill", Place.At(16, 112 + (int)side * (ChipHeight + 8), 192, ChipHeight));
+        var chip = logo.Frame("pill", Place.At(12, 112 + (int)side * (ChipHeight + 8), 200, ChipHeight));
         chip.Icon(Calls[tier].Icon, Place.At(Anchor.Left, 8, 0, 24, 24));
         var type = Theme.Strong.Left with { Size = 15, Colour = Theme.Of(side) };
-        chip.Text(Rows[side].Who + Calls[tier].Title, Place.Fill(38, 0, 6, 0), type);
-        return new(logo, logo.Child($"{Rows[side].Stem}{tier}_Item", Place.Fill()));
+        chip.Text(Styles[side].Who + Calls[tier].Title, Place.Fill(38, 0, 6, 0), type);
+        return new(logo, logo.Child($"{Styles[side].Stem}{tier}_Item", Place.Fill()));
     }
 
     static void Banner(Node parent, Side side, string title)
     {
-        var row = Rows[side];
-        var size = BannerSize * row.Scale;
-        var type = Theme.Title with { Size = side == Side.Player ? 34 : 21, Colour = row.TextColour };
-        parent.Frame(row.Banner, Place.At(Anchor.Top, 0, row.BannerY, size.X, size.Y))
-            .Text((row.Who + title).ToUpperInvariant(), Place.Fill(108 * row.Scale, 0, 108 * row.Scale, 0), type);
+        var style = Styles[side];
+        var size = BannerSize * style.Scale;
+        var wing = 108 * style.Scale;
+        var type = Theme.Title with { Size = side == Side.Player ? 34 : 18, Colour = style.TextColour };
+        parent.Frame(style.Banner, Place.At(Anchor.Top, style.At.X, style.At.Y, size.X, size.Y))
+            .Text((style.Who + title).ToUpperInvariant(), Place.Fill(wing, 0, wing, 0), type);
     }
 
     Dictionary<Tier, SoundSource> VoicesOf(Side side)
@@ -95,5 +96,6 @@ sealed class AnnouncerSigns(Node layer)
 
     /// <param name="Stem">What the names of the side's objects begin with.</param>
     /// <param name="Who">What its texts begin with.</param>
-    sealed record Row(string Stem, string Who, string Banner, float BannerY, float Scale, Colour TextColour);
+    /// <param name="At">The top of its banner, from the middle of the screen's top edge.</param>
+    sealed record Style(string Stem, string Who, string Banner, Vector2 At, float Scale, Colour TextColour);
 }
