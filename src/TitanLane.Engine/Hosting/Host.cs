@@ -9,6 +9,9 @@ public sealed record Host
     public IPictureFiles? Pictures { get; init; }
     public IShell? Shell { get; init; }
 
+    /// <summary>Takes the place of the service that the game brings along.</summary>
+    public IAdvertService? Adverts { get; init; }
+
     sealed class NoLog : ILog
     {
         public void Info(string line) { }
