@@ -11,9 +11,14 @@ public sealed class Driver(App app)
     public Progress Progress => App.Progress;
 
     /// <summary>A game with no window and no scene open yet, on an empty save unless given one.</summary>
+    /// <param name="adverts">Whether adverts come up as they do for a player, over whatever the script would click.</param>
     public static Driver Headless(
-        Host? host = null, IReadOnlyDictionary<string, object>? save = null, Settings? settings = null, int seed = 0) =>
-        new(new(new(save), host ?? new(), settings ?? new(), seed));
+        Host? host = null, IReadOnlyDictionary<string, object>? save = null, Settings? settings = null, int seed = 0,
+        bool adverts = false)
+    {
+        host ??= new();
+        return new(new(new(save), adverts ? host : host with { Adverts = new NoAdverts() }, settings ?? new(), seed));
+    }
 
     /// <summary>Loads a scene and runs its first frame.</summary>
     public Driver Open(int scene)

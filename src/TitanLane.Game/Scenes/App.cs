@@ -1,5 +1,6 @@
 using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Scenes.Battle;
+using TitanLane.Game.Shop.Adverts;
 
 namespace TitanLane.Game.Scenes;
 
@@ -21,6 +22,7 @@ public sealed class App
         Scenes = new(Stage);
         Audio = Audio.Of(Stage);
         Audio.AudioOn();
+        Adverts = host.Adverts ?? LocalAdverts.On(Stage);
     }
 
     public Stage Stage { get; }
@@ -28,4 +30,5 @@ public sealed class App
     public Progress Progress { get; }
     public PindahScene Scenes { get; }
     public Audio Audio { get; }
+    public IAdvertService Adverts { get; }
 }

@@ -8,7 +8,7 @@ public sealed class ItemBuyItem(Progress progress, Preferences preferences, Till
     /// <summary>The background that a code unlocks too.</summary>
     public const int CodedMap = 6;
 
-    const int FreeMap = 1;
+    public const int FreeMap = 1;
 
     readonly StoredFlag[] B = StoredFlag.Numbered(preferences, PribebsSelectBGGamplay.Count, number => $"B{number}");
 

@@ -1,0 +1,80 @@
+using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Scenes.Kit;
+using TitanLane.Game.Shop;
+
+namespace TitanLane.Game.Scenes.Shop;
+
+/// <summary>How the shop and the events lay out and show off their goods.</summary>
+static class Displays
+{
+    /// <summary>The width of a tab's page. It is as high as a <see cref="Page"/>.</summary>
+    public const float TabWidth = 1000;
+
+    public const float Gap = 8;
+
+    /// <summary>The place of the item at an index in a grid that is filled row by row.</summary>
+    public static Place Cell(int index, int columns, float width, float height) =>
+        Place.At(index % columns * (width + Gap), index / columns * (height + Gap), width, height);
+
+    /// <summary>The width of one of several columns that share a width.</summary>
+    public static float Column(int columns, float width = TabWidth) => MathF.Floor((width + Gap) / columns - Gap);
+
+    /// <summary>Gives a page a column of tabs, the first one chosen, and returns the room of each.</summary>
+    public static Node[] Tabs(Page page, params (string Text, string Icon)[] tabs)
+    {
+        Switcher<string> pages = new();
+        var rail = page.Body.Frame("inset", Place.At(0, 0, Page.Width - TabWidth - 16, Page.Height));
+        TabBar<string> bar = new(rail, pages, Place.At(8, 8, 184, 72), Axis.Vertical);
+        var room = Place.At(Anchor.TopRight, 0, 0, TabWidth, Page.Height);
+        Node[] rooms = [.. tabs.Select(tab => pages.Add(tab.Text, page.Body.Child($"{tab.Text} page", room)))];
+        foreach (var (text, icon) in tabs)
+            bar.Add(text, text, icon);
+        pages.Show(tabs[0].Text);
+        return rooms;
+    }
+
+    extension(Node parent)
+    {
+        /// <summary>A dark window lit from its middle.</summary>
+        public Node Niche(Place place, Colour colour)
+        {
+            var niche = parent.Shape("rounded", place, Theme.Ink).Node;
+            niche.Shape("rounded", Place.Fill(), colour.Faded(.2));
+            niche.Shape("glow", Place.Fill(), colour.Faded(.75));
+            return niche;
+        }
+
+        /// <summary>Rays that turn slowly, even while game time stands still.</summary>
+        public void Rays(Place place, Colour colour)
+        {
+            var rays = parent.Shape("rays", place, colour);
+            rays.Node.Kept(() => rays.Angle = (float)(rays.Stage.Clock.UnscaledNow * 8 % 360));
+        }
+
+        /// <summary>A living figure on a pedestal, near the bottom of its parent.</summary>
+        public Figure Statue(string key, float scale, float lift = 8)
+        {
+            var size = new Vector2(240, 68) * scale;
+            var pedestal = parent.Frame("pedestal", Place.At(Anchor.Bottom, 0, -lift, size.X, size.Y));
+            return pedestal.Child("Figure", Place.Row(0, size.Y * .36f)).Add(new Figure(key) { Scale = scale });
+        }
+
+        /// <summary>A pop-up that rejoices, with its picture's room at the top and a way out at the bottom.</summary>
+        public Dialog Celebration(string name, string message, Action close)
+        {
+            var dialog = new Dialog(parent, name, "Congratulations!", 576, 520).ClosedBy(close);
+            dialog.Body.Rays(Place.At(Anchor.Top, 0, -32, 352, 352), Theme.Gold.Faded(.6));
+            dialog.Body.Text(message, Place.At(Anchor.Bottom, 0, -64, 512, 32), Theme.Body);
+            dialog.Body.TextButton("OK", Place.At(Anchor.Bottom, 0, 0, 224, 56), ButtonStyle.Primary).OnPress(close);
+            return dialog;
+        }
+
+        public Node RewardCelebration(string name, string message, IReadOnlyList<Sum> reward, Action close)
+        {
+            var dialog = parent.Celebration(name, message, close);
+            dialog.Body.Picture("ui/congratulations", Place.Row(0, 272));
+            dialog.Body.Amounts(reward, Place.Row(280, 48));
+            return dialog.Node;
+        }
+    }
+}
