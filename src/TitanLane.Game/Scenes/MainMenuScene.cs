@@ -1,5 +1,6 @@
 using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Scenes.Menu;
+using TitanLane.Game.Scenes.Shop;
 
 namespace TitanLane.Game.Scenes;
 
@@ -12,7 +13,6 @@ static class MainMenuScene
         HomeScreen.Build(menu, halves);
         PlayScreen.Build(menu, halves);
         ProfileScreen.Build(menu);
-
-        // The wallets, the shop, the events, the frames, the king's menu, the wheel and the adverts.
+        Economy.Build(menu);
     }
 }

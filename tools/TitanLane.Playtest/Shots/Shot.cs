@@ -1,7 +1,14 @@
+using TitanLane.Game.Battle.Shell;
+
 namespace TitanLane.Playtest.Shots;
 
 /// <summary>A screenshot: its file's name, and how to get there from a new game with no scene open.</summary>
-sealed record Shot(string Name, Action<Driver> Reach);
+/// <param name="Adverts">Whether adverts come up as they do for a player.</param>
+sealed record Shot(string Name, Action<Driver> Reach, bool Adverts = false)
+{
+    /// <summary>The secrets are set, so that the screens behind them can be reached.</summary>
+    public static Settings Settings { get; } = new() { RankMenuPassword = "crown", KingCode = "crown" };
+}
 
 /// <summary>The shots of one area of the game. Every class that implements this is found and run.</summary>
 interface IShotList

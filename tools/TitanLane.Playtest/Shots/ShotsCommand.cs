@@ -41,7 +41,7 @@ static class ShotsCommand
         using var studio = new Studio(size.Width, size.Height);
         foreach (var shot in shots)
         {
-            var game = Driver.Headless(new() { Log = output });
+            var game = Driver.Headless(new() { Log = output }, settings: Shot.Settings, adverts: shot.Adverts);
             studio.Admit(game.Stage);
             try
             {

@@ -10,7 +10,7 @@ static class BattleScene
         SpellPanel.Build(set);
         // heroes: PlayerUnit.Build(set), if set.HasPlayer
         // ai: a unit on set.Tim and on each of set.Enemies
-        // shop: the emoji panel, in set.Hud.Controls at ControlPlaces.Emoji
+        EmojiPanel.Build(set);
         // menu: BattleMenus.Build(set), with its button in set.Hud.Controls at ControlPlaces.Settings and dialogs in set.Hud.Menus
     }
 }

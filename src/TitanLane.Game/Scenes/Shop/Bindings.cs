@@ -1,3 +1,5 @@
+using TitanLane.Game.Battle.Shell;
+
 namespace TitanLane.Game.Scenes.Shop;
 
 /// <summary>Keeps what shows in step with the rules, so that no handler has to know who displays its result.</summary>
@@ -5,12 +7,12 @@ static class Bindings
 {
     extension(Node node)
     {
-        /// <summary>Runs after the rules in every frame in which the object is active.</summary>
-        public Node Kept(Action refresh) => node.With(new Refresher(refresh));
+        /// <summary>Runs in every frame in which the object is active.</summary>
+        public Node Kept(Action refresh) => node.With(new EveryFrame(refresh));
 
         public Node ShownWhile(Func<bool> condition)
         {
-            node.Parent!.Kept(() => node.Switch(condition()));
+            node.Parent!.Add(EveryFrame.Show(node, condition));
             return node;
         }
     }
@@ -24,12 +26,5 @@ static class Bindings
             button.Node.Kept(() => button.Interactable = condition());
             return button;
         }
-    }
-
-    sealed class Refresher(Action refresh) : Component
-    {
-        protected override void Created() => refresh();
-
-        protected override void LateFrame() => refresh();
     }
 }

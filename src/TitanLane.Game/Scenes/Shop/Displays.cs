@@ -52,12 +52,9 @@ static class Displays
         }
 
         /// <summary>A living figure on a pedestal, near the bottom of its parent.</summary>
-        public Figure Statue(string key, float scale, float lift = 8)
-        {
-            var size = new Vector2(240, 68) * scale;
-            var pedestal = parent.Frame("pedestal", Place.At(Anchor.Bottom, 0, -lift, size.X, size.Y));
-            return pedestal.Child("Figure", Place.Row(0, size.Y * .36f)).Add(new Figure(key) { Scale = scale });
-        }
+        public void Statue(string key, float scale, float lift = 8) =>
+            Pedestal.Build(parent, Place.At(Anchor.Bottom, 0, -lift - 44 * scale, 0, 0), .75f * scale)
+                .Add(new Figure(key) { Scale = scale });
 
         /// <summary>A pop-up that rejoices, with its picture's room at the top and a way out at the bottom.</summary>
         public Dialog Celebration(string name, string message, Action close)

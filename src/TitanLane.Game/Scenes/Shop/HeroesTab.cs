@@ -15,7 +15,7 @@ sealed class HeroesTab(ShopScreen shop)
     public void Build(Node tab)
     {
         var buyPanels = shop.Dialogs.Child("Buy panels", Place.Fill());
-        Dialog skills = new(shop.Dialogs, "InfoInfo", "Skills", 800, 560);
+        Dialog skills = new(shop.Dialogs, "InfoInfo", "Skills", 800, 496);
         ItemInfoSkillHero info = new(skills.Node);
         skills.ClosedBy(info.Button_X);
 
@@ -33,7 +33,7 @@ sealed class HeroesTab(ShopScreen shop)
                     .OnPress(() => shop.Heroes.ButtonHero(hero), () => info.Button(hero))
                     .OnPress(shop.Presenting(HeroArt.Figure(hero)));
                 shop.Heroes.BuyHero.Add(hero, BuyPanel(buyPanels, hero, info));
-                info.Text.Add(hero, skills.Body.Child($"Text {hero}", Place.Fill())); //SKILLS
+                info.Text.Add(hero, SkillList.Build(skills.Body, hero, Place.At(0, 0, 736, 408)));
             }
         }
         SelectBuyHero.Show(Role.Fighter);

@@ -5,9 +5,6 @@ public sealed class CanvasItemEmoji : Component
 {
     const double ShowSeconds = 3, CooldownSeconds = 5;
 
-    // Sums of 1/60 fall a hair short of whole seconds, which must not cost a frame.
-    const double Tolerance = 1e-6;
-
     /// <summary>The seconds since the send.</summary>
     double Waktu_Cd;
 
@@ -42,9 +39,9 @@ public sealed class CanvasItemEmoji : Component
         if (!Cd_On)
             return;
         Waktu_Cd += FrameTime;
-        if (Waktu_Cd >= ShowSeconds - Tolerance)
+        if (Waktu_Cd >= ShowSeconds - Clock.Tolerance)
             Reset();
-        if (Waktu_Cd >= CooldownSeconds - Tolerance)
+        if (Waktu_Cd >= CooldownSeconds - Clock.Tolerance)
         {
             Cd_On = false;
             Button_Emoji_On.Interactable = true;
