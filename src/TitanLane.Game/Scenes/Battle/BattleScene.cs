@@ -11,6 +11,6 @@ static class BattleScene
         // heroes: PlayerUnit.Build(set), if set.HasPlayer
         // ai: a unit on set.Tim and on each of set.Enemies
         EmojiPanel.Build(set);
-        // menu: BattleMenus.Build(set), with its button in set.Hud.Controls at ControlPlaces.Settings and dialogs in set.Hud.Menus
+        BattleMenus.Build(set);
     }
 }

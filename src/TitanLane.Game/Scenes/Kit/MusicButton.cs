@@ -9,10 +9,7 @@ static class MusicButton
     {
         var stop = parent.IconButton("Music off", "music-on", place).OnPress(audio.AudioOff);
         var play = parent.IconButton("Music on", "music-off", place).OnPress(audio.AudioOn);
-        parent.Add(new Watcher<bool>(() => audio.IsMusicOn, on =>
-        {
-            stop.Node.Switch(on);
-            play.Node.Switch(!on);
-        }));
+        parent.Add(EveryFrame.Show(stop.Node, () => audio.IsMusicOn));
+        parent.Add(EveryFrame.Show(play.Node, () => !audio.IsMusicOn));
     }
 }

@@ -1,3 +1,4 @@
+using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Profile;
 using TitanLane.Game.Scenes.Kit;
 
@@ -13,7 +14,7 @@ static class AlbumPage
         empty.Icon("picture", Place.At(Anchor.Centre, 0, -24, 128, 128)).Tint = Colour.White.Faded(.5);
         empty.Text("No picture yet", Place.At(Anchor.Centre, 0, 64, 320, 32), Theme.Quiet);
         var gambar = mount.Child("gambar", Place.Fill(8)).Add(new RawImage());
-        mount.Add(new Watcher<bool>(() => gambar.Picture is null, isEmpty => empty.Switch(isEmpty)));
+        mount.Add(EveryFrame.Show(empty, () => gambar.Picture is null));
 
         var path = menu.App.Settings.PicturePath;
         page.Text("Your album", Place.At(528, 48, 312, 40), Theme.Title.Left);

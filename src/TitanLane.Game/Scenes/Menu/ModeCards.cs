@@ -1,3 +1,4 @@
+using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Scenes.Kit;
 
@@ -24,7 +25,8 @@ static class ModeCards
         ]),
         new("mode-rewards", "The rewards",
         [
-            ("diamond", "A victory pays 23 diamonds. Even a defeat pays 7."),
+            ("diamond", $"A victory pays {MatchResult.Victory.Diamonds} diamonds. "
+                + $"Even a defeat pays {MatchResult.Defeat.Diamonds}."),
             ("purse", "Coins won in battle go to your purse. Claim them in Events."),
             ("gift", "Missions and each new tier of rank pay more in Events."),
         ]),

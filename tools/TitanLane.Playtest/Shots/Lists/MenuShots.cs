@@ -30,6 +30,8 @@ sealed class MenuShots : IShotList
         new("selection-two-forms", game => Pick(game, HeroId.Saldor)),
         new("selection-skins", game => Pick(game, HeroId.Vestrel).Click("Skin").Click("Vestrel_Epic")),
         new("selection-no-skins", game => Pick(game, HeroId.Corvane).Click("Skin")),
+        new("battle-menu-tutorial", game => Pick(game, HeroId.Feyru).Click("Start").Seconds(2)),
+        new("battle-menu-settings", game => game.OpenBattle(HeroId.Kestro).Seconds(2).Click("Settings")),
     ];
 
     static Driver Home(Driver game, int rank)
