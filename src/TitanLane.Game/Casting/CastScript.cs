@@ -10,7 +10,7 @@ public sealed record CastStep(int Highest, int Lowest, IReadOnlyList<CastAction>
 /// What a cast does and when. Its countdown starts at <c>Length</c> and falls by one a second, so a step at k comes
 /// <c>Length</c> - k seconds after the cast: a longer length is a longer effect, not just a longer wait.
 /// </summary>
-public sealed record CastScript(int Length)
+public record CastScript(int Length)
 {
     /// <summary>Runs at once.</summary>
     public IReadOnlyList<CastAction> Cast { get; init; } = [];

@@ -1,0 +1,34 @@
+using TitanLane.Game.Casting;
+using static TitanLane.Game.Ai.AiCasts;
+using static TitanLane.Game.Casting.CastActions;
+using static TitanLane.Game.Casting.Props;
+using static TitanLane.Game.Roster.CastSlot;
+
+namespace TitanLane.Game.Ai.Kits;
+
+/// <summary>An astronomer, only ever an enemy: slips out of reach, and calls down four showers of stars.</summary>
+static class AiXell
+{
+    public static AiKit Kit => new()
+    {
+        Dashes = [new(TSkill, Ahead: 12)],
+        Pasif = Attack("XellPasif"),
+        Skill01 = Lunge(Skill01, "XellSkill01", length: 5, until: 4, rate: 1) with { OnHit = Drain },
+        Skill02 = new(Length: 8, Shape.Aura)
+        {
+            Cast = [Animate("XellSkill02"), Off(Health), On(DMGS02), Halt(Skill02)],
+            Steps = [At(7, Resume(Skill02)), At(6, On(Health), Off(DMGS02))],
+        },
+        Skill03 = new(Length: 45, Shape.Area)
+        {
+            Cast = [Animate("XellBerjalan", false), On(BgSkill03Xell), Halt(Skill03)],
+            Steps =
+            [
+                .. Pulse(44), .. Pulse(41), .. Pulse(38), .. Pulse(36),
+                From(35, Off(BgSkill03Xell), Resume(Skill03)),
+            ],
+        },
+    };
+
+    static CastStep[] Pulse(int at) => [At(at, On(DMGS03), SpawnEffect), At(at - 1, Off(DMGS03))];
+}
