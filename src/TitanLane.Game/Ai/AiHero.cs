@@ -1,4 +1,5 @@
 using TitanLane.Game.Casting;
+using TitanLane.Game.Health;
 
 namespace TitanLane.Game.Ai;
 
@@ -18,9 +19,6 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
 
     /// <summary>Raised at every cast.</summary>
     public event Action<CastSlot>? Casting;
-
-    /// <summary>Asks the hero's health, which is built after it, to add an amount.</summary>
-    public event Action<int>? HealthAdded;
 
     public AiKit Kit => kit;
 
@@ -64,7 +62,7 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
 
     public override Countdown CountdownOf(CastSlot slot) => CountdownOf(scripts[slot]);
 
-    protected override void AddHealth(int amount) => HealthAdded?.Invoke(amount);
+    protected override void AddHealth(int amount) => this[Props.Health].Get<HeroVitals>().HealthHero += amount;
 
     protected override void Created() => Node.FacesLeft = Side == Side.Enemy;
 

@@ -1,0 +1,77 @@
+using TitanLane.Game.Ai;
+using TitanLane.Game.Battle.Flow;
+using TitanLane.Game.Battle.Lane;
+using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Casting;
+using TitanLane.Game.Health;
+
+namespace TitanLane.Game.Scenes.Battle;
+
+/// <summary>Gives a hero's body the AI's controller, with its ranges, carriers, dashes and rear sensor.</summary>
+sealed class AiUnit
+{
+    static readonly Reach Behind = new(-9, -3);
+
+    readonly HeroBody body;
+    readonly Node skills;
+    readonly bool ignoresTim;
+
+    /// <param name="spells">What stuns it; the team-mate has none.</param>
+    /// <param name="ignoresTim">Gives it the ranges and the rear sensor of the generic enemy.</param>
+    public AiUnit(HeroBody body, AiKit kit, PrifebsItemSkillTambahan? spells = null, bool ignoresTim = false)
+    {
+        (this.body, this.ignoresTim) = (body, ignoresTim);
+        var rear = Sensor(body.Root, nameof(TagBelakangKanan), Behind);
+        Hero = new(body.Hero, body.Side, kit, body.Animation, body.Body) { TagBelakangKanan = rear };
+        if (spells is not null)
+            AddStun(spells); // Ahead of the controller, which then stands in the same frame.
+        body.Root.Add(Hero).Bind(Props.Health, body.Health);
+        rear.Add(new TagBelakangKanan(Hero) { IgnoresTim = ignoresTim });
+
+        skills = body.Root.Child(body.Side == Side.Enemy ? "SkillHeroEnemy" : "ItemSkill");
+        foreach (var container in AiProps.ItemsBut(null))
+            Hero.Bind(container, skills.Child(container.Name));
+        foreach (var dash in kit.Dashes)
+            Hero.AddDash(dash.Target, dash.Ahead);
+        foreach (var (slot, cast) in kit.Casts)
+        {
+            AddRange(slot, cast);
+            AddCarriers(slot, cast);
+        }
+    }
+
+    public AiHero Hero { get; }
+
+    public AiHealthParts HealthParts(Label respawnText) =>
+        new(Hero, skills, body.Bar, respawnText, body.DeadTeleport, body.RecalTeleport);
+
+    static Node Sensor(Node parent, string name, Reach reach) =>
+        parent.Child(name).With(Box.Reaching(reach.From, reach.To, Field.HeroSize.Y, Layers.Sensor));
+
+    void AddStun(PrifebsItemSkillTambahan spells)
+    {
+        var stun = body.Root.Add(new Stun(Hero, spells));
+        var stars = body.Root.Child("Stunned").With(Effects.Look("effects/stun"));
+        body.Root.Add(EveryFrame.Show(stars, () => stun.IsStunned));
+    }
+
+    void AddRange(CastSlot slot, AiCast cast)
+    {
+        var prop = AiProps.Batas(slot);
+        var range = Sensor(Hero[AiProps.Item(slot)], prop.Name, new(0, cast.Shape.Range))
+            .With(new RangeTrigger(Hero, slot) { IgnoresTim = ignoresTim });
+        Hero.Bind(prop, range.Switch(cast.BelowHealth is null));
+    }
+
+    void AddCarriers(CastSlot slot, AiCast cast)
+    {
+        var (prop, shape) = (AiProps.DMG(slot), cast.Shape);
+        if (shape.Harmless)
+        {
+            Hero.Bind(prop, body.Root.Child("Aura").SwitchOff().Showing(shape.Reach, HeroArt.Effect(body.Hero, slot)));
+            return;
+        }
+        foreach (var plan in cast.Carriers ?? [new(prop, slot, shape.Reach) { Thrown = shape.Thrown, OnHit = cast.OnHit }])
+            Hero.AddCarrier(plan);
+    }
+}
