@@ -1,3 +1,4 @@
+using TitanLane.Game.Casting;
 using static TitanLane.Game.Ai.AiCasts;
 using static TitanLane.Game.Ai.AiProps;
 using static TitanLane.Game.Casting.CastActions;
@@ -25,8 +26,8 @@ static class AiJorvika
         },
         Skill03 = new(Length: 28, Shape.Aura)
         {
-            Cast = [On(DMGS03), Off(Health, Item(Skill01), Item(Skill02))],
-            Steps = [At(25, Off(DMGS03), On(Health, Item(Skill01), Item(Skill02)))],
+            Cast = [On(DMGS03), Off(Props.Health, Item(Skill01), Item(Skill02))],
+            Steps = [At(25, Off(DMGS03), On(Props.Health, Item(Skill01), Item(Skill02)))],
         },
     };
 }

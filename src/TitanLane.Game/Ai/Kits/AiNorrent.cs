@@ -1,3 +1,4 @@
+using TitanLane.Game.Casting;
 using static TitanLane.Game.Ai.AiCasts;
 using static TitanLane.Game.Casting.CastActions;
 using static TitanLane.Game.Casting.Props;
@@ -17,7 +18,7 @@ static class AiNorrent
             .And(Speed(15), side == Side.Enemy ? Advance : Stand)
             .And(At(13, Advance), At(12, Speed(10))) with { Shape = Shape.Charge },
         Skill03 = Lunge(Skill03, "NorrentSkill03", length: 6, until: 4, rate: 1)
-            .And(Off(Health), side == Side.Tim ? Advance : Stand)
-            .And(At(4, On(Health))) with { Shape = Shape.Charge with { Range = 8 }, OnHit = Drain },
+            .And(Off(Props.Health), side == Side.Tim ? Advance : Stand)
+            .And(At(4, On(Props.Health))) with { Shape = Shape.Charge with { Range = 8 }, OnHit = Drain },
     };
 }

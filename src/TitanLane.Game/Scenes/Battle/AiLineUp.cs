@@ -1,8 +1,11 @@
 using TitanLane.Game.Ai;
-using TitanLane.Game.Announcer;
+using TitanLane.Game.Battle.Lane;
+using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Casting;
 using TitanLane.Game.Health;
 using TitanLane.Game.Health.Enemy;
 using TitanLane.Game.Health.TeamMate;
+using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
@@ -10,10 +13,11 @@ namespace TitanLane.Game.Scenes.Battle;
 static class AiLineUp
 {
     const float PullAhead = 3;
+    const float TopDistance = 7;
 
-    public static void Build(BattleSet set, ItemGameManagerAllHero announcer)
+    public static void Build(BattleSet set)
     {
-        var referee = new Referee(set.Match, announcer);
+        var referee = new Referee(set.Match, set.Announcer);
         var rank = set.App.Progress.Rank;
         var caps = set.Managers.Add(new AntiCheatSceneGamePlay(rank));
         set.Tim.Health.Add(new HealthTim(Arm(set, set.Tim), referee));
@@ -27,10 +31,28 @@ static class AiLineUp
     {
         var unit = new AiUnit(body, AiKits.Of(body.Hero, body.Side), body.Side == Side.Enemy ? set.Match.Spells : null);
         if (body.Hero == HeroId.Varkos)
-            unit.Hero.AddTops();
+            AddTops(unit.Hero);
         if (body.Hero == HeroId.Xell)
-            unit.Hero.AddNightSky(set.NightSky);
+            AddNight(unit.Hero);
         return unit.HealthParts(set.Board.RespawnText(body));
+    }
+
+    static void AddTops(AiHero varkos)
+    {
+        var plan = new CarrierPlan(Props.DMGPasif, CastSlot.Pasif, Reach.Around(2)) { Word = "Gasing Varkos", Art = "fx-top" };
+        var top = varkos.Stage.Template(
+            plan.NameFor(varkos.HeroId, varkos.Side),
+            node => node.Hitting(plan.Reach, plan.ArtFor(varkos.HeroId)).Add(new Lifetime(3)));
+        foreach (var (point, x) in new[] { (Props.T4RespawnKanan, TopDistance), (Props.T4RespawnKiri, -TopDistance) })
+            varkos.Bind(point, varkos.Node.Child(point.Name, x).SwitchOff().With(new T4RespawnPlr(top)));
+    }
+
+    // A sky of his own: he switches it off every second of his cooldown, and the player may be a Xell too.
+    static void AddNight(AiHero xell)
+    {
+        var mark = Effects.Brief(xell.Stage, HeroArt.Named(xell.HeroId, "fx-skill3-mark"), seconds: 2);
+        xell.Bind(Props.BgSkill03Xell, Landscape.NightSky(xell.Stage.World));
+        xell.Bind(Props.EfectSkill03, xell.Node.Child(Props.EfectSkill03.Name).With(new RespawnEfectSkill03Xell(mark)));
     }
 
     static void AddPulls(BattleSet set)

@@ -8,11 +8,10 @@ namespace TitanLane.Game.Scenes.Battle;
 /// <summary>The frame of the battle scene: what the lane, the heroes and the panels are built on and wired to.</summary>
 sealed class BattleSet
 {
-    public BattleSet(App app)
+    public BattleSet(App app, LineUp lineUp)
     {
         App = app;
         var choice = app.Progress.Choice;
-        var lineUp = SelectHeroTimAndHeroEnemy.For(app.Progress.Rank.PangkatRank);
         Landscape.Build(World, app.Progress.Background.Chosen);
         NightSky = Landscape.NightSky(World);
         Effects = new(app.Stage);
