@@ -10,8 +10,6 @@ namespace TitanLane.Game.Scenes.Battle;
 /// <summary>Gives a hero's body the AI's controller, with its ranges, carriers, dashes and rear sensor.</summary>
 sealed class AiUnit
 {
-    static readonly Reach Behind = new(-9, -3);
-
     readonly HeroBody body;
     readonly Node skills;
     readonly bool ignoresTim;
@@ -21,7 +19,7 @@ sealed class AiUnit
     public AiUnit(HeroBody body, AiKit kit, PrifebsItemSkillTambahan? spells = null, bool ignoresTim = false)
     {
         (this.body, this.ignoresTim) = (body, ignoresTim);
-        var rear = Sensor(body.Root, nameof(TagBelakangKanan), Behind);
+        var rear = Sensor(body.Root, nameof(TagBelakangKanan), Behind(body.Side));
         Hero = new(body.Hero, body.Side, kit, body.Animation, body.Body) { TagBelakangKanan = rear };
         if (spells is not null)
             AddStun(spells); // Ahead of the controller, which then stands in the same frame.
@@ -44,6 +42,10 @@ sealed class AiUnit
 
     public AiHealthParts HealthParts(Label respawnText) =>
         new(Hero, skills, body.Bar, respawnText, body.DeadTeleport, body.RecalTeleport);
+
+    // The team-mate's sensor stays on as it turns. Whoever turns it must then lie within its basic attack's range, or a
+    // Vestrel between a foe and a big minion would spin on the spot.
+    static Reach Behind(Side side) => new(side == Side.Tim ? -Shape.Basic.Range : -9, -3);
 
     static Node Sensor(Node parent, string name, Reach reach) =>
         parent.Child(name).With(Box.Reaching(reach.From, reach.To, Field.HeroSize.Y, Layers.Sensor));

@@ -1,0 +1,123 @@
+using TitanLane.Game.Ai;
+using TitanLane.Game.Scenes.Battle;
+using static TitanLane.Game.Roster.CastSlot;
+using static TitanLane.Game.Roster.HeroId;
+
+namespace TitanLane.Game.Tests.Ai;
+
+public sealed class OrderTests
+{
+    [Theory]
+    [InlineData(Side.Enemy, "<$>Harubin Tim", "", "Skill03")]
+    [InlineData(Side.Enemy, "<$>Hero Mokaru", "", "Skill03")]
+    [InlineData(Side.Enemy, "<$>Xell Enemy", "", "")]
+    [InlineData(Side.Enemy, "Turret Blue (3)", "", "Pasif")]
+    [InlineData(Side.Enemy, "Minion Blue Small (1)", "Minion Blue", "Pasif")]
+    [InlineData(Side.Enemy, "Minion Blue Big", "Minion Blue", "Pasif Pasif")]
+    [InlineData(Side.Tim, "Minion Blue Big", "Minion Blue", "")]
+    [InlineData(Side.Tim, "Turret Red Big", "", "Pasif")]
+    [InlineData(Side.Tim, "<$>Hero Mokaru", "", "")]
+    public void Heroes_draw_the_strongest_cast_and_the_lane_only_basic_attacks(Side side, string name, string tag, string casts)
+    {
+        var arena = new Arena(Ulmaresh, side);
+        List<CastSlot> seen = [];
+        arena.Hero.Casting += seen.Add;
+        arena.Set.World.Child(name, arena.Forward * 4).Tagged(tag).Add(new Box(Vector2.One, Layers.Unit));
+        arena.Game.Frames(5);
+        Assert.Equal(casts, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(Ulmaresh, Side.Enemy)]
+    [InlineData(Vestrel, Side.Tim)]
+    public void A_foe_behind_turns_the_hero_round(HeroId hero, Side side)
+    {
+        var arena = new Arena(hero, side);
+        arena.Foe(-8);
+        arena.Game.Frames(1);
+        Assert.Equal(-arena.Forward, arena.Hero.Arah);
+    }
+
+    [Theory]
+    [InlineData(Vestrel, 1)]
+    [InlineData(Brunok, -1)]
+    public void The_big_minion_calls_only_Vestrel_back_to_the_lane(HeroId hero, int direction)
+    {
+        var arena = new Arena(hero, Side.Tim);
+        arena.Hero.Retreat();
+        arena.Game.Frames(1);
+        arena.Set.World.Child(ContactNames.MinionBehindTim, 6).Add(new Box(Vector2.One, Layers.Unit));
+        arena.Game.Frames(1);
+        Assert.Equal(direction, arena.Hero.Arah);
+    }
+
+    [Theory]
+    [InlineData(Side.Enemy)]
+    [InlineData(Side.Tim)]
+    public void After_a_basic_attack_Tovra_walks_right_on_either_side(Side side)
+    {
+        var arena = new Arena(Tovra, side);
+        arena.Hero.Cast(Pasif);
+        Assert.Equal(2, arena.Game.Until(() => arena.Hero.Arah == 1, 3), .1);
+    }
+
+    [Theory]
+    [InlineData("Stun", 3)]
+    [InlineData("Long stun", 5)]
+    public void A_stun_stops_the_enemies_only_and_then_sends_them_home_for_as_long(string spell, int seconds)
+    {
+        var game = Driver.Headless().SkipTutorials().OwnEverything().OpenBattle(Vestrel).Seconds(6);
+        var heroes = game.All<AiHero>().ToLookup(hero => hero.Side);
+        var enemy = heroes[Side.Enemy].First();
+        var x = game.Press(Key.Q).Click(spell).Frames(1).Find(enemy.Node.Name).X;
+        game.Seconds(seconds - .1);
+        Assert.Equal((x, 1), (enemy.Node.X, heroes[Side.Tim].Single().Arah));
+        Assert.True(game.Shows("Stunned"));
+        Assert.False(enemy[AiProps.Batas(Pasif)].IsActive);
+
+        game.Seconds(seconds - .1);
+        enemy.Advance();
+        game.Frames(2);
+        Assert.All(heroes[Side.Enemy], hero => Assert.Equal(1, hero.Arah));
+        Assert.False(game.Shows("Stunned"));
+        Assert.True(enemy[AiProps.Batas(Pasif)].IsActive);
+        game.Seconds(.5);
+        enemy.Advance();
+        Assert.Equal(-1, game.Frames(2).Find(enemy.Node.Name).Get<AiHero>().Arah);
+    }
+
+    [Fact]
+    public void Tovras_pull_ends_after_a_second_however_many_hits_began_it()
+    {
+        var arena = new Arena(Ulmaresh, Side.Enemy, rank: 90, tim: Tovra);
+        arena.Set.Tim.Root.X = -20;
+        arena.Hero.ARAH_DIAM();
+        arena.Touch("DMG Skill 03 Tovra Tim");
+        arena.Game.Seconds(.5);
+        arena.Touch("DMG Skill 03 Tovra Tim");
+        arena.Game.Seconds(.6);
+        Assert.Equal(-17, arena.Body.Root.X, .2);
+        arena.Set.Tim.Root.X = -40;
+        arena.Game.Seconds(3);
+        Assert.Equal(-17, arena.Body.Root.X, .2);
+    }
+
+    [Fact]
+    public void The_generic_enemy_only_walks_and_its_ranges_ignore_the_team_mate()
+    {
+        var arena = new Arena(Brunok, Side.Tim);
+        AiHero Generic(AiKit kit)
+        {
+            var body = new HeroBody(arena.Set.World, EnemyHero.Look, Side.Enemy, arena.Set.Effects);
+            body.Root.X = 100;
+            return new AiUnit(body, kit, arena.Set.Match.Spells, ignoresTim: true).Hero;
+        }
+        var (walker, fighter) = (Generic(EnemyHero.Kit), Generic(AiKits.Of(Ozzelin, Side.Enemy)));
+        arena.Foe(92, Side.Tim);
+        arena.Game.Seconds(2);
+        Assert.Equal(80, fighter.Node.X, .5);
+        arena.Foe(50, Side.Player);
+        arena.Game.Until(() => fighter.Arah == 0, 1);
+        Assert.Equal(-1, walker.Arah);
+    }
+}
