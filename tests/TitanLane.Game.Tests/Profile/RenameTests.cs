@@ -68,7 +68,7 @@ public sealed class RenameTests
         var game = Profile().Type("Nickname", "Mira").Click(Free).Click("Rename");
         game.Progress.JumlahCard.TrySpend(game.Progress.JumlahCard.Amount);
         game.Progress.JumlahCard.Add(cards);
-        return game.Type("Nickname", "bel").Click(Paid);
+        return game.Type("Nickname", "bel").Press(Key.Enter);
     }
 
     Driver Profile() =>

@@ -34,8 +34,9 @@ static class RenamePanels
             ButtonOkeBayar = paidButton.Node,
         });
 
-        freeButton.OnPress(ShowProposal, manager.Button_Oke_Free);
-        paidButton.OnPress(ShowProposal, manager.Button_Oke_Bayar);
+        freeButton.OnPress(Propose);
+        paidButton.OnPress(Propose);
+        entry.Submitted += Propose;
         free.Wire("Rename", manager.Button_Oke_DiPanel_Free, manager.Button_X_Free);
         var proceed = paid.Wire("Continue", manager.Button_Oke_DiPanel_Bayar, manager.Button_X_Bayar);
         last.Wire("Pay and rename", manager.Button_Oke_DiPanel_Selanjutnya, last.Dialog.Close);
@@ -46,7 +47,14 @@ static class RenamePanels
             paid.Terms.Tint = proceed.Interactable ? Theme.Light : Theme.Red;
         }));
 
-        void ShowProposal() => free.Name.Text = paid.Name.Text = last.Name.Text = holder.Proposal;
+        void Propose()
+        {
+            free.Name.Text = paid.Name.Text = last.Name.Text = holder.Proposal;
+            if (freeButton.Node.IsOn)
+                manager.Button_Oke_Free();
+            else
+                manager.Button_Oke_Bayar();
+        }
     }
 
     sealed class Confirmation
