@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Profile;
 
-/// <summary>Imports the player's own picture into the album, and keeps a PNG of the profile's picture on disk.</summary>
+/// <summary>Imports the player's own picture into the album, and keeps a PNG of the profile's picture.</summary>
 /// <param name="path">The local file to import.</param>
 /// <param name="gambar">Shows the imported picture, which is not remembered.</param>
 /// <param name="textureImage">Shows the picture that is saved.</param>

@@ -17,7 +17,8 @@ public static class RankTiers
     public static int TierOf(int rank) => (rank - 1) / RanksPerTier;
 
     /// <summary>The tier and the grade of a rank that has a badge, such as "Stone II".</summary>
-    public static string TitleOf(int rank) => $"{Names[TierOf(rank)]} {Grades[(rank - 1) % RanksPerTier / RanksPerGrade]}";
+    public static string TitleOf(int rank) =>
+        $"{Names[TierOf(rank)]} {Grades[(rank - 1) % RanksPerTier / RanksPerGrade]}";
 
     public static string Badge(int rank) => $"ranks/{rank}";
 }

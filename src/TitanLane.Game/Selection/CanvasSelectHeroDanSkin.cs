@@ -5,7 +5,8 @@ namespace TitanLane.Game.Selection;
 public enum SelectionTab { Hero, Skin }
 
 /// <summary>The selection's two tabs. The button of the tab on show is the one that cannot be pressed.</summary>
-public sealed class CanvasSelectHeroDanSkin(Switcher<SelectionTab> tabs, Button SelectHero, Button SelectSkin) : Component
+public sealed class CanvasSelectHeroDanSkin(Switcher<SelectionTab> tabs, Button SelectHero, Button SelectSkin)
+    : Component
 {
     public void Button_Select_Hero() => Show(SelectionTab.Hero);
 

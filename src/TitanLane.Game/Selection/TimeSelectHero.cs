@@ -2,7 +2,7 @@ using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Game.Selection;
 
-/// <summary>The selection's countdown, which limits nothing, and the stored marks of the heroes seen owned here.</summary>
+/// <summary>The countdown, which limits nothing, and the stored marks of the heroes seen owned here.</summary>
 /// <param name="TxtLawak">A joke, shown when the time is up.</param>
 public sealed class TimeSelectHero(Label TimeSelect, Node TxtLawak, UnlockHeroShop store) : Component
 {

@@ -83,10 +83,10 @@ public sealed class MainMenuTests
     [Fact]
     public void TheMusicKeepsItsStateThroughAChangeOfScene()
     {
-        var game = Menu().Click("Play").Click("Confirm").Click("Back").Seconds(5).Click("Music off");
+        var game = Menu().Click("Play").Click("Confirm").Click("Back").Click("Music off");
         Assert.Single(host.Played, "music");
 
-        game.Open(PindahScene.MainMenu).Seconds(5);
+        game.Open(PindahScene.MainMenu);
         Assert.False(game.App.Audio.IsMusicOn);
         game.Click("Music on");
         Assert.Equal(2, host.Played.Count(key => key == "music"));
@@ -135,5 +135,5 @@ public sealed class MainMenuTests
     }
 
     Driver Menu(Settings? settings = null) =>
-        Driver.Headless(host.Host, settings: settings).SkipTutorials().Open(PindahScene.MainMenu).Seconds(5);
+        Driver.Headless(host.Host, settings: settings).SkipTutorials().Open(PindahScene.MainMenu);
 }

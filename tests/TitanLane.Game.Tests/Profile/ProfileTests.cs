@@ -27,7 +27,7 @@ public sealed class ProfileTests : IPictureFiles
             Assert.Equal([page], pages.Where(game.Click(tab).Shows));
 
         Assert.Equal(["DataBorder"], pages.Where(game.Click("Back").Click("Profile").Shows));
-        Assert.Equal(["DataPlayer"], pages.Where(game.Open(PindahScene.MainMenu).Seconds(5).Click("Profile").Shows));
+        Assert.Equal(["DataPlayer"], pages.Where(game.Open(PindahScene.MainMenu).Click("Profile").Shows));
     }
 
     [Fact]
@@ -92,5 +92,5 @@ public sealed class ProfileTests : IPictureFiles
 
     Driver Profile(Dictionary<string, object>? save = null, string path = "") =>
         Driver.Headless(host.Host with { Pictures = this }, save, new() { PicturePath = path })
-            .SkipTutorials().Open(PindahScene.MainMenu).Seconds(5).Click("Profile");
+            .SkipTutorials().Open(PindahScene.MainMenu).Click("Profile");
 }

@@ -4,7 +4,7 @@ namespace TitanLane.Game.Tests.Profile;
 
 public sealed class RankTests
 {
-    readonly Driver game = Driver.Headless().SkipTutorials().Open(PindahScene.MainMenu).Seconds(5);
+    readonly Driver game = Driver.Headless().SkipTutorials().Open(PindahScene.MainMenu);
 
     [Fact]
     public void TheBadgeFollowsTheRankIntoTheTitanTierAndBack()

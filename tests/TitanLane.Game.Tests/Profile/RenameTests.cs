@@ -72,5 +72,5 @@ public sealed class RenameTests
     }
 
     Driver Profile() =>
-        Driver.Headless(host.Host, host.Saved).SkipTutorials().Open(PindahScene.MainMenu).Seconds(5).Click("Profile");
+        Driver.Headless(host.Host, host.Saved).SkipTutorials().Open(PindahScene.MainMenu).Click("Profile");
 }

@@ -53,7 +53,8 @@ public sealed class SelectionTests
         void AssertChosen(HeroId hero, SkinTier? tier)
         {
             Assert.Equal((hero, tier), Choice);
-            Assert.Equal([HeroArt.Figure(hero, tier)], game.Stage.Active<Figure>().ToList().Select(figure => figure.Key));
+            Assert.Equal([HeroArt.Figure(hero, tier)],
+                game.Stage.Active<Figure>().ToList().Select(figure => figure.Key));
         }
     }
 

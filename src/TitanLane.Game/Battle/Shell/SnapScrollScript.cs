@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>Lets a list glide to the nearest of its evenly spaced stops, one for each item, once it is let go.</summary>
+/// <summary>Once a list is let go, glides it to the nearest of its evenly spaced stops, one for each item.</summary>
 public class SnapScrollScript : Component
 {
     const float Glide = .15f;

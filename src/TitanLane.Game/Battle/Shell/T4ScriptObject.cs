@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>The main menu's shell: switches its canvases, and turns the card of each owned hero from locked to owned.</summary>
+/// <summary>The main menu's shell: switches its canvases, and unlocks the card of each owned hero.</summary>
 public sealed class T4ScriptObject(UnlockHeroShop store) : Component
 {
     readonly List<(HeroId Hero, Node Locked, Node Owned)> cards = [];
@@ -20,7 +20,8 @@ public sealed class T4ScriptObject(UnlockHeroShop store) : Component
     public required Node CanvasProfil { get; init; }
     public required Node CanvasEvent { get; init; }
 
-    public void AddCard(HeroId hero, Node locked, Node owned) => cards.Add((hero, locked.SwitchOn(), owned.SwitchOff()));
+    public void AddCard(HeroId hero, Node locked, Node owned) =>
+        cards.Add((hero, locked.SwitchOn(), owned.SwitchOff()));
 
     public void ButtonShop() => ShowShop(true);
 

@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>The tutorials, named by the ends of their keys: the home screen's, the battle's and the match page's.</summary>
+/// <summary>The tutorials, named as in their keys: the home screen's, the battle's and the match page's.</summary>
 public enum TutorAwalScene { MenuUtama, MenuRank, MenuSelectHero }
 
 /// <summary>Shows a tutorial until it has been closed once, in this run or an earlier one.</summary>

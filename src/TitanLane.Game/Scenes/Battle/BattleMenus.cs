@@ -36,7 +36,8 @@ static class BattleMenus
         set.Hud.Controls.IconButton("Settings", "settings", ControlPlaces.Settings).OnPress(manager.Button_Setings);
 
         var room = Tutorial.Build(menus, set.Managers, TutorAwalScene.MenuRank, "How to fight",
-            "Follow your minions to the right, fell the four Red turrets and destroy the Red base.", ControlsGuide.Size);
+            "Follow your minions to the right, fell the four Red turrets and destroy the Red base.",
+            ControlsGuide.Size);
         ControlsGuide.Build(room, set.Player.Hero);
         return king;
     }

@@ -25,6 +25,6 @@ sealed class Page
     /// <summary>The way out, which Escape presses too.</summary>
     public Button Back { get; }
 
-    /// <summary>The room under the title bar: <see cref="Width"/> by <see cref="Height"/> in a window of any shape.</summary>
+    /// <summary>The room under the title bar: <see cref="Width"/> by <see cref="Height"/> in any window.</summary>
     public Node Body { get; }
 }

@@ -7,7 +7,7 @@ static class Tutorial
 {
     const float StepWidth = 216, StepHeight = 248, Gap = 32;
 
-    /// <summary>Builds a tutorial with its opening line and its close buttons, and gives the room between them.</summary>
+    /// <summary>Builds a tutorial with its opening line and its button, and gives the room between them.</summary>
     /// <param name="manager">An object that is always on.</param>
     public static Node Build(Node parent, Node manager, TutorAwalScene which, string title, string line, Vector2 room)
     {

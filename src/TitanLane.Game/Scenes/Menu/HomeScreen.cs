@@ -43,21 +43,26 @@ static class HomeScreen
         var progress = menu.App.Progress;
         var world = menu.App.Stage.World;
         world.Child("Camera", 0, 6).Add(new Camera(19));
-        Switcher<int> landscapes = new();
-        for (var number = 1; number <= PribebsSelectBGGamplay.Count; number++)
-            landscapes.Add(number, Landscape.Build(world, number));
-        menu.Managers.Add(new Watcher<int>(() => progress.Background.Chosen, landscapes.Show));
+        // Only the chosen landscape is built: all art of the world is painted when a scene loads, shown or not.
+        Node? landscape = null;
+        menu.Managers.Add(new Watcher<int>(() => progress.Background.Chosen, number =>
+        {
+            landscape?.Destroy();
+            landscape = Landscape.Build(world, number);
+        }));
 
         var scenery = menu.Scenery;
         scenery.Picture("ui/vignette", Place.Fill(), ImageFit.Stretch);
         scenery.Picture("ui/title", Place.At(Anchor.Centre, 0, -220, 432, 168));
-        Pedestal.Build(scenery, Place.At(Anchor.Centre, 0, 220, 0, 0), 1.05f)
-            .Add(new Figure(FeaturedFigure(progress)) { Scale = 1.5f });
+        var hero = Pedestal.Build(scenery, Place.At(Anchor.Centre, 0, 220, 0, 0), 1.05f)
+            .Add(new Figure("") { Scale = 1.5f });
+        menu.Managers.Add(new Watcher<int>(() => progress.Owned.HeroCount, _ => hero.Key = FeaturedFigure(progress)));
     }
 
     /// <summary>The hero last played, or else the first owned, or else the knight.</summary>
     static string FeaturedFigure(Progress progress) => HeroArt.Figure(
-        progress.Choice.Hero ?? HeroRoster.All.FirstOrDefault(progress.Owned.Has, HeroId.Vestrel), progress.Choice.Tier);
+        progress.Choice.Hero ?? HeroRoster.All.FirstOrDefault(progress.Owned.Has, HeroId.Vestrel),
+        progress.Choice.Tier);
 
     static void BuildLinks(Node home, LinkManager manager, Settings settings)
     {

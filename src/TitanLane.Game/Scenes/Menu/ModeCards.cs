@@ -34,13 +34,15 @@ static class ModeCards
 
     public static void Build(Node panel)
     {
-        var list = panel.List("Mode list", Place.At(Anchor.Top, 0, 28, Width, 272), Axis.Horizontal, Cards.Length * Width);
+        var window = Place.At(Anchor.Top, 0, 28, Width, 272);
+        var list = panel.List("Mode list", window, Axis.Horizontal, Cards.Length * Width);
         Switcher<int> dots = new();
         foreach (var (index, card) in Cards.Index())
         {
             Fill(list.Content.Child(card.Title, Place.At(index * Width, 0, Width, 272)), card);
-            var dot = panel.Shape("disc", Place.At(Anchor.Bottom, 24 * (index - 1), -28, 12, 12), Theme.Muted.Faded(.4));
-            dots.Add(index, dot.Node.Shape("disc", Place.Fill(-1), Theme.Gold).Node);
+            var dot = Place.At(Anchor.Bottom, 24 * (index - 1), -28, 12, 12);
+            panel.Shape("disc", dot, Theme.Muted.Faded(.4));
+            dots.Add(index, panel.Shape("disc", dot, Theme.Gold).Node);
         }
 
         var modes = list.Content.Add(new ItemModeGame(list));

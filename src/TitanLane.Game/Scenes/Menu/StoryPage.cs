@@ -9,9 +9,9 @@ static class StoryPage
     [
         new(3, "The last step",
             "When the last Titan left the world, it dragged its sword behind it. The furrow ran from sea to sea, "
-            + "straight through desert, forest and ice. Nothing has been built across it since. People call it the Lane."),
+            + "through desert, forest and ice. Nothing has been built across it since. People call it the Lane."),
         new(5, "Two banners",
-            "Two realms grew at its ends, Blue in the west and Red in the east. Each is sure that the Titan will return "
+            "Two realms grew at its ends, Blue in the west and Red in the east. Each is sure the Titan will return "
             + "to whoever holds the whole road, so each raised four turrets and sends out its minions without rest."),
         new(6, "The empty seat",
             "Twenty-one heroes have come to tip the scales, and they fight under either banner. But the stars tell "

@@ -39,7 +39,8 @@ sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero l
             information.Panels.Add(hero, card.Highlight);
             locks.Guard(hero, button, card.AddLock(darkness: 0));
         }
-        tab.Text("Heroes with a padlock\nare sold in the Shop.", Place.At(Anchor.BottomRight, -12, -6, 336, 104), Theme.Quiet);
+        tab.Text("Heroes with a padlock\nare sold in the Shop.",
+            Place.At(Anchor.BottomRight, -12, -6, 336, 104), Theme.Quiet);
     }
 
     void FillSkins(Node tab)

@@ -48,10 +48,11 @@ sealed class Showcase
             var skills = information.Panels.Add(hero, panel.Child($"Hero{hero}", Place.Fill()));
             SkillList.Build(skills, hero, Place.Centred(PanelWidth - 40, PanelHeight - 56));
         }
+        var caption = Place.At(Anchor.Top, 0, 120, 240, 24);
         foreach (var skin in Skin.All)
         {
-            var preview = locks.AddPreview(skin, Stand(spot, $"Skin {skin.Word}", HeroArt.Figure(skin.Hero, skin.Tier)));
-            preview.Text($"{skin.TierName} skin", Place.At(Anchor.Top, 0, 120, 240, 24), Theme.Quiet);
+            var preview = Stand(spot, $"Skin {skin.Word}", HeroArt.Figure(skin.Hero, skin.Tier));
+            locks.AddPreview(skin, preview).Text($"{skin.TierName} skin", caption, Theme.Quiet);
         }
     }
 

@@ -20,7 +20,7 @@ sealed class MenuShots : IShotList
         new("menu-profile-album", game => Profile(game).Click("Album")),
         new("menu-profile-story", game => Profile(game).Click("Story")),
         new("menu-profile-pictures", game => Profile(game).Click("Change picture").Click("Picture 3")),
-        new("menu-rename-free", game => Profile(game).Type("Nickname", "Ярослава Ωμέγα").Click("Rename for free")),
+        new("menu-rename-free", game => Profile(game).Type("Nickname", "Яра Ωμέγα").Click("Rename for free")),
         new("menu-rename-long", game => Renamed(game).Click("Back")),
         new("menu-rename-paid", game => Renamed(game).Click("Rename: 10 cards")),
         new("menu-rename-last", game => Renamed(game.Enrich()).Click("Rename: 10 cards").Click("Continue")),
@@ -37,8 +37,7 @@ sealed class MenuShots : IShotList
     static Driver Home(Driver game, int rank)
     {
         game.Progress.Rank.PangkatRank = rank;
-        // The menu's first seconds may belong to an advert.
-        return game.SkipTutorials().Open(PindahScene.MainMenu).Seconds(5);
+        return game.SkipTutorials().Open(PindahScene.MainMenu).Seconds(2);
     }
 
     static Driver OwnSome(Driver game)
