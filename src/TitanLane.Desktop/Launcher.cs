@@ -79,8 +79,7 @@ static class Launcher
     static Cutout? PaintIcon(ArtLibrary library)
     {
         using var art = library.Load("ui/app-icon");
-        var scale = new Vector2(128) / art.Outline.Size;
-        return Cutout.Paint(art.Frame, scale, trim: false, canvas => art.Paint(canvas, new(art.Rig)));
+        return art.RasteriseStill(new Vector2(128) / art.Outline.Size, trim: false);
     }
 
     static void Fail(string message)

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Xml;
+using TitanLane.Desktop.Art.Svg;
 
 namespace TitanLane.Desktop.Art;
 

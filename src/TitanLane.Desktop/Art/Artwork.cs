@@ -1,36 +1,31 @@
 using System.Text.Json.Nodes;
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
+using TitanLane.Desktop.Art.Svg;
 
 namespace TitanLane.Desktop.Art;
 
-/// <summary>One picture, ready to paint at any size. A picture that does not move is a rig of the root alone.</summary>
+/// <summary>One picture, ready to paint at any size. A picture without parts is a rig of the root alone.</summary>
 public sealed class Artwork : IDisposable
 {
-    readonly SKSvg svg = new();
     readonly SKRect viewBox;
-    readonly SKPicture picture;
+
+    /// <summary>One for each part of the rig; the root's is null when there are others.</summary>
+    readonly SKPicture?[] pictures;
 
     internal Artwork(SvgSource source, Func<string, JsonObject> sharedClips, bool portrait)
     {
         var root = source.Root;
-        source.CheckReferences();
         var whole = Outline.Of(root, portrait: false);
         viewBox = whole.Frame;
         Outline = Outline.Of(root, portrait);
         HasPortrait = root.Attribute("data-portrait") is not null;
         IsPortrait = portrait;
 
-        List<XElement> pieces = [], definitions = [];
-        if (root.Descendants().Any(SvgSource.IsPart))
-            Split(root, pieces, definitions);
-        else
-            definitions.AddRange(root.Elements());
+        List<XElement> pieces = root.Descendants().Any(SvgSource.IsPart) ? [.. Pieces(root)] : [];
         Rig = new([new(Rig.RootId, whole.Origin, null), .. pieces.Select(ReadPart)], source.Metadata, sharedClips);
-
-        svg.FromSvg(SideBySide(root, pieces, definitions).ToString(SaveOptions.DisableFormatting));
-        picture = svg.Picture ?? throw new ArtException("it cannot be drawn");
+        using var recorder = new SvgRecorder(root);
+        pictures = [pieces.Count == 0 ? recorder.Record(root) : null, .. pieces.Select(recorder.Record)];
     }
 
     public Outline Outline { get; }
@@ -39,9 +34,6 @@ public sealed class Artwork : IDisposable
     public bool IsPortrait { get; }
     public Rig Rig { get; }
     public bool Moves => !IsPortrait && Rig.Clips.Count > 0;
-
-    /// <summary>From one part to the next in <see cref="picture"/>: far enough that strays do not reach it.</summary>
-    float Stride => MathF.Ceiling(viewBox.Width * 3);
 
     /// <summary>Paints the whole rig as the puppet stands, in SVG pixels.</summary>
     public void Paint(SKCanvas canvas, Puppet puppet)
@@ -60,31 +52,33 @@ public sealed class Artwork : IDisposable
     }
 
     /// <summary>The first frame of <c>idle</c>, at the given pixels to an SVG pixel.</summary>
-    public Cutout? RasteriseStill(Vector2 scale)
+    /// <param name="trim">Whether to cut off what is empty and keep what a stance pushes out of the frame.</param>
+    public Cutout? RasteriseStill(Vector2 scale, bool trim)
     {
         var area = Frame;
-        // A stance may reach out of the view box that the parts were drawn in.
-        if (Rig.Parts.Length > 1 && !IsPortrait)
-            area.Inflate(WholePixels(area.Width / 4, scale.X), WholePixels(area.Height / 4, scale.Y));
-        return Cutout.Paint(area, scale, trim: Outline.Slice == 0, canvas => Paint(canvas, new Puppet(Rig)));
-
-        static float WholePixels(float length, float scale) => MathF.Round(length * scale) / scale;
+        if (trim && Rig.Parts.Length > 1 && !IsPortrait)
+            area.Inflate(MathF.Round(area.Width * scale.X / 4) / scale.X, MathF.Round(area.Height * scale.Y / 4) / scale.Y);
+        return Cutout.Paint(area, scale, trim, canvas => Paint(canvas, new(Rig)));
     }
 
     /// <summary>One part where the file has it; null if it is a bare joint.</summary>
     public Cutout? RasterisePart(int part, Vector2 scale)
     {
-        var cutout = Cutout.Paint(viewBox, scale, trim: true, canvas => PaintPart(canvas, part, 1));
+        var area = SKRect.Intersect(pictures[part]?.CullRect ?? default, viewBox);
+        if (area.Width <= 0 || area.Height <= 0)
+            return null;
+        area = new(MathF.Floor(area.Left), MathF.Floor(area.Top), MathF.Ceiling(area.Right), MathF.Ceiling(area.Bottom));
+        var cutout = Cutout.Paint(area, scale, trim: true, canvas => PaintPart(canvas, part, 1));
         if (Rig.Parts[part].AddsLight)
             cutout?.TurnIntoLight();
         return cutout;
     }
 
-    public void Dispose() => svg.Dispose();
+    public void Dispose() => Array.ForEach(pictures, picture => picture?.Dispose());
 
     void PaintPart(SKCanvas canvas, int index, float alpha)
     {
-        if (alpha <= 0)
+        if (alpha <= 0 || pictures[index] is not { } picture)
             return;
         var part = Rig.Parts[index];
         using var restore = new SKAutoCanvasRestore(canvas);
@@ -96,54 +90,22 @@ public sealed class Artwork : IDisposable
                 [s, 0, 0, 0, 0, 0, s, 0, 0, 0, 0, 0, s, 0, 0, 0, 0, 0, alpha, 0]);
             using var layer = new SKPaint { ColorFilter = tint };
             layer.BlendMode = part.AddsLight ? SKBlendMode.Plus : SKBlendMode.SrcOver;
-            canvas.SaveLayer(layer);
+            canvas.SaveLayer(picture.CullRect, layer);
         }
-
-        canvas.Translate(-index * Stride, 0);
         canvas.DrawPicture(picture);
     }
 
-    /// <summary>
-    /// Stands the parts in a row, each inside copies of the groups around it. So the file is parsed once and not once
-    /// a part, and a part can still use another.
-    /// </summary>
-    XElement SideBySide(XElement root, List<XElement> pieces, List<XElement> definitions)
-    {
-        float width = pieces.Count * Stride + viewBox.Width;
-        var row = new XElement(root.Name, root.Attributes(), definitions);
-        row.SetAttributeValue("viewBox", FormattableString.Invariant($"0 0 {width} {viewBox.Height}"));
-        row.SetAttributeValue("width", width);
-        row.SetAttributeValue("height", viewBox.Height);
-        foreach (var (index, piece) in pieces.Index())
-        {
-            var wrapped = piece.Ancestors().SkipLast(1).Aggregate(piece, (inner, group) =>
-                new XElement(group.Name, group.Attributes().Where(attribute => attribute.Name != "id"), inner));
-            string shift = FormattableString.Invariant($"translate({(index + 1) * Stride})");
-            row.Add(new XElement(SvgSource.Svg + "g", new XAttribute("transform", shift), wrapped));
-        }
-
-        return row;
-    }
-
-    static void Split(XElement container, List<XElement> pieces, List<XElement> definitions)
-    {
-        foreach (var element in container.Elements())
-        {
-            if (SvgSource.IsDefinition(element))
-                definitions.Add(element);
-            else if (!element.Descendants().Any(SvgSource.IsPart))
-                pieces.Add(element);
-            else if (SvgSource.IsPart(element))
-                throw new ArtException($"the part {SvgSource.Id(element)} holds other parts; use data-parent");
-            else
-                Split(element, pieces, definitions);
-        }
-    }
+    /// <summary>The parts, and whatever lies loose among them, which then moves with the root.</summary>
+    static IEnumerable<XElement> Pieces(XElement container) => container.Elements().SelectMany(element =>
+        SvgSource.IsDefinition(element) ? []
+        : !element.Descendants().Any(SvgSource.IsPart) ? [element]
+        : !SvgSource.IsPart(element) ? Pieces(element)
+        : throw new ArtException($"the part {element.Id} holds other parts; use data-parent"));
 
     static Part ReadPart(XElement element) => new(
-        SvgSource.Id(element),
-        SvgSource.Point(element, "data-joint") ?? default,
-        (string?)element.Attribute("data-parent") ?? Rig.RootId,
-        SvgSource.Numbers(element, "data-shade", 1)?[0] ?? 1,
-        (string?)element.Attribute("data-blend") == "add");
+        element.Id,
+        element.Point("data-joint") ?? default,
+        element.Text("data-parent") ?? Rig.RootId,
+        element.Number("data-shade", 1),
+        element.Text("data-blend") == "add");
 }

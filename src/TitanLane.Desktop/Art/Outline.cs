@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using SkiaSharp;
+using TitanLane.Desktop.Art.Svg;
 
 namespace TitanLane.Desktop.Art;
 
@@ -14,16 +15,16 @@ public sealed record Outline(SKRect Frame, Vector2 Origin, float Slice)
     {
         if (portrait)
         {
-            float[] square = SvgSource.Numbers(root, "data-portrait", 3)
+            float[] square = root.Numbers("data-portrait", 3)
                 ?? throw new ArtException("there is no data-portrait");
             var frame = SKRect.Create(square[0], square[1], square[2], square[2]);
             return new(frame, new(frame.MidX, frame.MidY), 0);
         }
 
-        float[] box = SvgSource.Numbers(root, "viewBox", 4) ?? throw new ArtException("there is no viewBox");
+        float[] box = root.Numbers("viewBox", 4) ?? throw new ArtException("there is no viewBox");
         return new(
             new(0, 0, box[2], box[3]),
-            SvgSource.Point(root, "data-origin") ?? new Vector2(box[2], box[3]) / 2,
-            SvgSource.Numbers(root, "data-slice", 1)?[0] ?? 0);
+            root.Point("data-origin") ?? new Vector2(box[2], box[3]) / 2,
+            root.Number("data-slice"));
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using TitanLane.Desktop.Art.Svg;
 
 namespace TitanLane.Desktop.Art;
 

@@ -85,7 +85,7 @@ sealed class PictureStore : IDisposable
         var scale = Vector2.Clamp(new(order.Width, order.Height), Vector2.One, new(LargestSide)) / art.Outline.Size;
         return order.InParts && art.Moves
             ? new(art.Rig, [.. art.Rig.Parts.Select((_, part) => art.RasterisePart(part, scale))])
-            : new(null, [art.RasteriseStill(scale)]);
+            : new(null, [art.RasteriseStill(scale, trim: art.Outline.Slice == 0)]);
     }
 
     void Upload(Picture picture, Task<Painting> work)

@@ -35,7 +35,7 @@ sealed class PictureFiles(string folder, ArtLibrary library) : IPictureFiles
         {
             using var art = library.Load(key);
             var scale = new Vector2(KeptSide / Math.Max(art.Frame.Width, art.Frame.Height));
-            if (Cutout.Paint(art.Frame, scale, trim: false, canvas => art.Paint(canvas, new(art.Rig))) is not { } cutout)
+            if (art.RasteriseStill(scale, trim: false) is not { } cutout)
                 return false;
             new Disk().Replace(Path.Combine(folder, Path.GetFileName(fileName)), cutout.ToPng());
             return true;

@@ -33,6 +33,25 @@ public sealed class ArtLibraryTests : IDisposable
         Assert.Equal(0xFF000033, farArm.Pixels[0]);
     }
 
+    [Theory]
+    [InlineData("""<rect width="10" height="10" fill="#f00" transform="translate(60 40) rotate(90) scale(2)"/>""", Red)]
+    [InlineData("""<defs><circle id="c" r="5"/></defs><use href="#c" x="50" y="50" fill="#00f"/>""", Blue)]
+    [InlineData("""<g stroke="#f00" stroke-width="4"><path d="M0 50H100" fill="none"/></g>""", Red)]
+    [InlineData("""<path d="M0 0H99V99H0ZM9 9H90V90H9Z" fill-rule="evenodd"/>""", 0)]
+    [InlineData("""<clipPath id="c"><rect width="40" height="99"/></clipPath><circle r="99" clip-path="url(#c)"/>""", 0)]
+    [InlineData("""<g opacity=".2"><circle r="99" fill="#f00"/><circle r="99" fill="#00f"/></g>""", 0x33330000)]
+    [InlineData("""
+        <linearGradient id="g"><stop offset=".2" stop-color="#f00"/><stop offset=".3" stop-color="#00f"/></linearGradient>
+        <rect x="45" width="50" height="100" fill="url(#g)"/>
+        """, Red)]
+    public void TheMiddleOfADrawingHasTheColourThatSvgGivesIt(string body, uint colour)
+    {
+        scratch.Svg("drawing", body + """<rect width="1" height="1"/>""");
+        using var art = Load("drawing");
+
+        Assert.Equal(colour, art.RasteriseStill(Vector2.One, trim: false)!.Pixels[50 * 100 + 50]);
+    }
+
     [Fact]
     public void ASkinReplacesByIdAndAddsWhereItSays()
     {
@@ -47,7 +66,7 @@ public sealed class ArtLibraryTests : IDisposable
 
         Assert.Equal(["root", "wing", "far-arm", "arm", "ring", "hand"], skin.Rig.Parts.Select(part => part.Id));
         Assert.Equal(new(1, 5), new Puppet(skin.Rig).Transforms[3].Translation);
-        Assert.Equal(Enumerable.Repeat(Blue, 8 * 8), portrait.RasteriseStill(Vector2.One)!.Pixels);
+        Assert.Equal(Enumerable.Repeat(Blue, 8 * 8), portrait.RasteriseStill(Vector2.One, trim: true)!.Pixels);
         Assert.Equal(new(1, 2), skin.Outline.Origin);
         Assert.Equal(skin.Outline, new ArtLibrary(scratch.Folder).Measure("skin"));
     }
@@ -82,6 +101,11 @@ public sealed class ArtLibraryTests : IDisposable
 
     [Theory]
     [InlineData("""<rect fill="url(#nowhere)"/>""", "nowhere")]
+    [InlineData("""<path d="M0 0 Lx"/>""", "M0 0 Lx")]
+    [InlineData("""<rect fill="teal"/>""", "teal")]
+    [InlineData("""<rect filter="url(#blur)"/>""", "filter")]
+    [InlineData("<text/>", "text")]
+    [InlineData("""<g id="a"><use href="#a"/></g>""", "uses itself")]
     [InlineData("""<use href="#nobody"/>""", "nobody")]
     [InlineData("""<g id="a" data-joint="0 0" data-parent="b"/>""", "unknown parent b")]
     [InlineData("""<g id="a" data-joint="0 0" data-parent="a"/>""", "own ancestor")]

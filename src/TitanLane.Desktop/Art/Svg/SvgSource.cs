@@ -1,36 +1,28 @@
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
 
-namespace TitanLane.Desktop.Art;
+namespace TitanLane.Desktop.Art.Svg;
 
 /// <summary>The markup and the metadata of one art file, already laid over its base if it has one.</summary>
-sealed partial record SvgSource(XElement Root, JsonObject Metadata)
+sealed record SvgSource(XElement Root, JsonObject Metadata)
 {
-    public static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
+    static readonly XNamespace Names = "http://www.w3.org/2000/svg";
 
     const int MostBases = 8;
 
     /// <summary>Metadata, clips, a clip, its tracks: the keys of a track are never mixed with another's.</summary>
     const int MetadataDepth = 4;
 
-    static readonly HashSet<string> DefinitionNames =
-    [
-        "defs", "style", "linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter", "symbol",
-        "marker", "title", "desc",
-    ];
-
     /// <param name="rootOnly">Stops after the root's attributes, which is far quicker.</param>
     public static SvgSource Read(string path, bool rootOnly, int bases = 0)
     {
         var root = rootOnly ? ReadRoot(path) : XElement.Load(path);
-        var element = root.Element(Svg + "metadata");
+        var element = root.Element(Names + "metadata");
         element?.Remove();
         var source = new SvgSource(root, element is null ? [] : ParseJson(element.Value));
-        if ((string?)root.Attribute("data-base") is not { } name)
+        if (root.Text("data-base") is not { } name)
             return source;
         if (bases == MostBases)
             throw new ArtException("data-base goes round in a circle");
@@ -61,42 +53,15 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
 
     public static bool IsPart(XElement element) => element.Attribute("data-joint") is not null;
 
-    public static bool IsDefinition(XElement element) => DefinitionNames.Contains(element.Name.LocalName);
-
-    public static string? Id(XElement element) => (string?)element.Attribute("id");
-
-    public static float[]? Numbers(XElement element, string attribute, int count)
-    {
-        if ((string?)element.Attribute(attribute) is not { } text)
-            return null;
-        string[] words = text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
-        return words.Length == count
-            ? [.. words.Select(word => float.Parse(word, CultureInfo.InvariantCulture))]
-            : throw new ArtException($"{attribute}=\"{text}\" should hold {count} numbers");
-    }
-
-    public static Vector2? Point(XElement element, string attribute) =>
-        Numbers(element, attribute, 2) is [var x, var y] ? new Vector2(x, y) : null;
-
-    /// <summary>The SVG renderer passes over a broken reference in silence, so they are looked for here.</summary>
-    public void CheckReferences()
-    {
-        var ids = Root.Descendants().Select(Id).ToHashSet();
-        var missing = Root.DescendantsAndSelf().Attributes()
-            .SelectMany(attribute => attribute.Name.LocalName == "href"
-                ? [attribute.Value.TrimStart('#')]
-                : UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value))
-            .Where(id => !ids.Contains(id)).Distinct().ToList();
-        if (missing.Count > 0)
-            throw new ArtException($"nothing has the id {string.Join(", ", missing)}");
-    }
+    public static bool IsDefinition(XElement element) =>
+        element.Name.LocalName is "defs" or "linearGradient" or "radialGradient" or "clipPath" or "title" or "desc";
 
     static XElement ReadRoot(string path)
     {
         using var file = File.OpenRead(path);
         using var reader = XmlReader.Create(file);
         reader.MoveToContent();
-        var root = new XElement(Svg + "svg");
+        var root = new XElement(Names + "svg");
         while (reader.MoveToNextAttribute())
         {
             if (reader.NamespaceURI == "")
@@ -109,12 +74,12 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
     {
         foreach (var element in container.Elements())
         {
-            if (Find(Id(element)) is { } replaced)
+            if (Find(element.Id) is { } replaced)
                 replaced.ReplaceWith(new XElement(element));
             else if (element.Name.LocalName == "defs" || !IsPart(element) && element.Descendants().Any(IsPart))
                 Overlay(element, ref lastAdded);
             else if (IsDefinition(element) || container.Name.LocalName == "defs")
-                Root.AddFirst(new XElement(Svg + "defs", element));
+                Root.AddFirst(new XElement(Names + "defs", element));
             else
                 AddPart(new XElement(element), ref lastAdded);
         }
@@ -122,7 +87,7 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
 
     void AddPart(XElement part, ref XElement? lastAdded)
     {
-        if ((string?)part.Attribute("data-after") is { } after)
+        if (part.Text("data-after") is { } after)
         {
             (Find(after) ?? throw new ArtException($"data-after names the unknown part {after}")).AddAfterSelf(part);
             return;
@@ -137,8 +102,5 @@ sealed partial record SvgSource(XElement Root, JsonObject Metadata)
         lastAdded = part;
     }
 
-    XElement? Find(string? id) => id is null ? null : Root.Descendants().FirstOrDefault(element => Id(element) == id);
-
-    [GeneratedRegex("""url\(['"]?#([^)'"]+)""")]
-    private static partial Regex UrlReference();
+    XElement? Find(string? id) => id is null ? null : Root.Descendants().FirstOrDefault(element => element.Id == id);
 }
