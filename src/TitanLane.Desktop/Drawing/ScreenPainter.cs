@@ -7,8 +7,8 @@ namespace TitanLane.Desktop.Drawing;
 /// <param name="pixels">Window pixels to a layout pixel.</param>
 sealed class ScreenPainter(Canvas canvas, PictureStore store, LabelPainter labels, BarPainter bars, float pixels)
 {
-    /// <summary>How many pictures of hidden objects are painted ahead. Pages beyond that wait until they show.</summary>
-    const int MostPrepared = 160;
+    /// <summary>How much hidden art is painted ahead, in screenfuls. Pages beyond that wait until they show.</summary>
+    const float MostPrepared = 2;
 
     const float HoverLight = .16f;
 
@@ -17,13 +17,17 @@ sealed class ScreenPainter(Canvas canvas, PictureStore store, LabelPainter label
     /// <summary>Orders the art that shows and, smallest first, that of the hidden parts of the screen.</summary>
     public void Prepare(Node screen)
     {
+        var shown = screen.Tree().Where(node => node.IsActive).SelectMany(Orders).ToList();
         var hidden = screen.Tree().Where(node => !node.IsOn && node.Parent!.IsActive)
-            .Select(top => top.Tree().SelectMany(Orders).ToHashSet()).OrderBy(orders => orders.Count);
+            .Select(top => top.Tree().SelectMany(Orders).Except(shown).ToList()).OrderBy(Area);
+        float room = MostPrepared * Stage.LayoutSize.X * Stage.LayoutSize.Y * pixels * pixels;
         HashSet<PictureOrder> ahead = [];
-        foreach (var orders in hidden.TakeWhile(orders => ahead.Count + orders.Count <= MostPrepared))
+        foreach (var orders in hidden.TakeWhile(orders => Area(ahead.Union(orders)) <= room))
             ahead.UnionWith(orders);
-        foreach (var order in screen.Tree().Where(node => node.IsActive).SelectMany(Orders).Concat(ahead))
+        foreach (var order in shown.Concat(ahead))
             store.Get(order);
+
+        static long Area(IEnumerable<PictureOrder> orders) => orders.Sum(order => (long)order.Width * order.Height);
     }
 
     public void Draw(Node screen) => Draw(screen, screen.Bounds, ButtonState.Normal);

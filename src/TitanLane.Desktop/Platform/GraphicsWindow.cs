@@ -8,6 +8,7 @@ class GraphicsWindow : Microsoft.Xna.Framework.Game
 {
     public GraphicsWindow()
     {
+        NativeHeap.ReturnLargeBlocks();
         Graphics = new(this)
         {
             GraphicsProfile = GraphicsProfile.HiDef,

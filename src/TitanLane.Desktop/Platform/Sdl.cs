@@ -58,7 +58,11 @@ static unsafe partial class Sdl
     [LibraryImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static partial void FreeSurface(nint surface);
 
-    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath) => NativeLibrary.Load(
-        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-        assembly, searchPath);
+    static nint Resolve(string name, Assembly assembly, DllImportSearchPath? searchPath)
+    {
+        string file = OperatingSystem.IsWindows() ? "SDL2.dll"
+            : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib"
+            : "libSDL2-2.0.so.0";
+        return name == Library ? NativeLibrary.Load(file, assembly, searchPath) : 0;
+    }
 }
