@@ -11,6 +11,9 @@ public static class CastActions
     /// <summary>At every second from a value down. Unlike <see cref="At"/>, a cut cannot jump over it.</summary>
     public static CastStep From(int remaining, params CastAction[] actions) => new(remaining, int.MinValue, actions);
 
+    /// <summary>At every second down to a value, which is included.</summary>
+    public static CastStep DownTo(int remaining, params CastAction[] actions) => new(int.MaxValue, remaining, actions);
+
     /// <summary>At every second from one value down to another, both included.</summary>
     public static CastStep Between(int highest, int lowest, params CastAction[] actions) =>
         new(highest, lowest, actions);
@@ -39,6 +42,9 @@ public static class CastActions
     public static CastAction SnapBack(Prop carrier) => Mover(carrier, 0, SnapRate);
 
     public static CastAction Heal(int amount) => caster => caster.Heal(amount);
+
+    /// <summary>Starts another script, which counts on beside this one.</summary>
+    public static CastAction Start(CastScript script) => caster => caster.CountdownOf(script).Start();
 
     static CastAction Mover(Prop carrier, float onRate, float offRate) => caster =>
     {

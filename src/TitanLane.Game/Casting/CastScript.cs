@@ -28,7 +28,4 @@ public record CastScript(int Length)
     /// and not at all if it is running already.
     /// </summary>
     public CastScript? Then { get; init; }
-
-    /// <summary>The seconds from the cast until the last countdown ends, if nothing shortens them.</summary>
-    public int Seconds => Length - EndsAt + (Then?.Seconds ?? 0);
 }

@@ -20,8 +20,8 @@ public sealed class Countdown(Caster caster, CastScript script)
 
     public CastScript Script => script;
 
-    /// <summary>The countdown that is counting: this one, else one that follows it, else none.</summary>
-    public Countdown? Current => chains > 0 ? this : next?.Current;
+    /// <summary>Of this countdown and those that follow it, the last that is counting.</summary>
+    public Countdown? Current => next?.Current ?? (chains > 0 ? this : null);
 
     public bool IsRunning => Current is not null;
 

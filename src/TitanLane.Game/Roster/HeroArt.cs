@@ -11,8 +11,9 @@ public static class HeroArt
     public static string Icon(HeroId hero, CastSlot slot, bool alt = false) =>
         Named(hero, $"icon-{Word(slot)}{Form(alt)}");
 
-    public static string Effect(HeroId hero, CastSlot slot, bool alt = false) =>
-        Named(hero, $"fx-{Word(slot)}{Form(alt)}");
+    public static string Effect(HeroId hero, CastSlot slot, bool alt = false) => Named(hero, EffectName(slot, alt));
+
+    public static string EffectName(CastSlot slot, bool alt) => $"fx-{Word(slot)}{Form(alt)}";
 
     /// <summary>A picture that only this hero has, such as "fx-top".</summary>
     public static string Named(HeroId hero, string name) => $"heroes/{hero}/".ToLowerInvariant() + name;
