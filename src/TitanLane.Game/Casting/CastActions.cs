@@ -5,6 +5,9 @@ public static class CastActions
 {
     const float SnapRate = 99;
 
+    /// <summary>Switch the health object off and on. In between, nothing can hit the hero.</summary>
+    public static readonly CastAction Hide = Off(Props.Health), Reappear = On(Props.Health);
+
     /// <summary>When the countdown is exactly at a value.</summary>
     public static CastStep At(int remaining, params CastAction[] actions) => new(remaining, remaining, actions);
 

@@ -30,6 +30,7 @@ public sealed record HeroKit(params IReadOnlyList<string> Berjalan)
     /// <summary>Whether Space casts its first basic attack, whatever the state of that button.</summary>
     public bool AttacksOnSpace { get; init; }
 
+    /// <summary>False only for the generic hero, whose step has neither the speed cap nor the dashes.</summary>
     public bool HasSpeedCap { get; init; } = true;
 
     public bool HasSecondForm => Skills.Any(skill => skill.Form == Form.Second);

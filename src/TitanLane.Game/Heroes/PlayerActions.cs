@@ -19,7 +19,7 @@ static class PlayerActions
     });
 
     /// <summary>Leaves an effect where its spawner stands.</summary>
-    public static CastAction Mark(Prop spawner) =>
+    public static CastAction Spawn(Prop spawner) =>
         caster => caster[spawner].Get<RespawnEfectSkill03Xell>().RespawnSkill03();
 
     public static CastAction Face(Prop target) => caster => caster.Node.FacesLeft = caster[target].X < caster.Node.X;

@@ -21,7 +21,7 @@ public sealed record GatePlan(float attackDistance)
 /// <summary>An effect on the hero that hits nothing. Its picture is the skill's own unless it names another.</summary>
 public sealed record AuraPlan(Prop Prop, Reach Reach, string? Art = null);
 
-/// <summary>An effect that <see cref="PlayerActions.Mark"/> leaves in the lane for some seconds.</summary>
+/// <summary>An effect that <see cref="PlayerActions.Spawn"/> leaves in the lane for some seconds.</summary>
 public sealed record MarkPlan(Prop Spawner, string Art, int Lifetime);
 
 /// <summary>Carriers that spawn points leave in the lane, one every two seconds while they are on.</summary>

@@ -28,15 +28,15 @@ static class HeroCorvane
             {
                 Text = "Becomes a flock that nothing can hit for 3 seconds. It strikes all round for {damage}, twice.",
                 Hits = Area,
-                Cast = [Animate(Flocking, true), Off(Health), On(DMGS03), Speed(0)],
+                Cast = [Animate(Flocking, true), Hide, On(DMGS03), Speed(0)],
                 Steps =
                 [
                     At(19, On(DMGS03)),
                     At(18, Off(DMGS03)),
-                    At(17, On(DMGS03), Animate(Flocking, false), Speed(10), On(Health)),
+                    At(17, On(DMGS03), Animate(Flocking, false), Speed(10), Reappear),
                     At(16, Off(DMGS03)),
                 ],
-                End = [Off(DMGS03), On(Health)],
+                End = [Off(DMGS03), Reappear],
             },
         ],
     };

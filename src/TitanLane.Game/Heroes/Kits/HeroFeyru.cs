@@ -54,7 +54,7 @@ static class HeroFeyru
                 Mark = new(T4RespawnEfectS03, HeroArt.Named(HeroId.Feyru, "fx-skill3-mark"), Lifetime: 1),
                 Hits = Area,
                 OnHit = new(Heal: 1321, Cut: 30),
-                Cast = [Animate("FeyruSkill03"), Mark(T4RespawnEfectS03), On(DMGS03)],
+                Cast = [Animate("FeyruSkill03"), Spawn(T4RespawnEfectS03), On(DMGS03)],
                 Steps = [From(29, Off(DMGS03))],
                 End = [Off(DMGS03)],
             },

@@ -1,3 +1,4 @@
+using TitanLane.Game.Casting;
 using static TitanLane.Game.Casting.CastActions;
 using static TitanLane.Game.Casting.Props;
 using static TitanLane.Game.Heroes.Patterns;
@@ -31,7 +32,7 @@ static class HeroHarubin
                 Kind = SkillKind.Dash,
                 Range = 15,
                 Gate = new(15) { Leap = TSkill03 },
-                Hits = new(-2, 7),
+                Hits = Reach.Around(4.5f),
                 OnHit = new(Heal: 891, Cut: 6),
                 Cast = [Animate("HarubinSkill03_01"), Face(TSkill03), Dash(TSkill03, 4)],
                 Steps = [At(14, Dash(TSkill03, 0), On(DMGS03), Animate("HarubinSkill03_02")), From(13, Off(DMGS03))],

@@ -40,8 +40,8 @@ static class HeroJorvika
                 Text = "For 5 seconds nothing can hit her, not even a turret.",
                 Kind = SkillKind.Buff,
                 Aura = new(Wall, Close),
-                Cast = [Off(Health), On(Wall)],
-                Steps = [DownTo(25, Off(Health)), At(25, On(Health), Off(Wall))],
+                Cast = [Hide, On(Wall)],
+                Steps = [DownTo(25, Hide), At(25, Reappear, Off(Wall))],
             },
         ],
     };

@@ -48,16 +48,16 @@ static class HeroKestro
                 Form = Form.Second,
                 Kind = SkillKind.Buff,
                 Aura = new(Gale, Close),
-                Cast = [Animate("KestroS01Keren"), Off(Health), On(Gale), Speed(15)],
-                Steps = [Between(34, 31, Speed(15), Off(Health)), At(30, Speed(10), On(Health), Off(Gale))],
+                Cast = [Animate("KestroS01Keren"), Hide, On(Gale), Speed(15)],
+                Steps = [Between(34, 31, Speed(15), Hide), At(30, Speed(10), Reappear, Off(Gale))],
             },
             Strike(Skill02, "Flash Cut", "KestroS02Keren", length: 5, until: 4, DMGS02k)
-                .Also(Off(Health), RewindKeren) with
+                .Also(Hide, RewindKeren) with
             {
                 Text = "Storm set: cuts for {damage}, and nothing can hit him meanwhile.",
                 Form = Form.Second,
                 Word = "Kestro Keren",
-                Steps = [At(4, Speed(10), Off(DMGS02k), On(Health))],
+                Steps = [At(4, Speed(10), Off(DMGS02k), Reappear)],
             },
             Strike(Skill03, "Thunderclap", "KestroS03Keren", length: 5, until: 4, DMGS03k)
                 .Also(StopDash, RewindKeren) with

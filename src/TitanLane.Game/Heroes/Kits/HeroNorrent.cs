@@ -26,10 +26,10 @@ static class HeroNorrent
                 Steps = [Between(14, 13, Speed(15)), At(12, Off(DMGS02), Speed(10))],
                 End = [Off(DMGS02)],
             },
-            Charge(Skill03, "Mist Step", "NorrentSkill03", length: 5, until: 4, rate: 1).Also(Off(Health)) with
+            Charge(Skill03, "Mist Step", "NorrentSkill03", length: 5, until: 4, rate: 1).Also(Hide) with
             {
                 Text = "Drifts through foes for {damage}, and nothing can hit him meanwhile.",
-                Steps = [At(4, Off(DMGS03), Dash(TSkill03, 0), On(Health))],
+                Steps = [At(4, Off(DMGS03), Dash(TSkill03, 0), Reappear)],
             },
         ],
     };

@@ -41,7 +41,7 @@ static class HeroQuenzor
                 Mark = new(EfectSkill03, HeroArt.Named(HeroId.Quenzor, "fx-skill3-mark"), Lifetime: 1),
                 Hits = Reach.Around(4),
                 OnHit = new(Heal: 2000),
-                Cast = [Animate("QuenzorSkill03"), Off(BatasS03), Mark(EfectSkill03), On(DMGS03)],
+                Cast = [Animate("QuenzorSkill03"), Off(BatasS03), Spawn(EfectSkill03), On(DMGS03)],
                 Steps = [At(14, Off(DMGS03))],
                 End = [Off(DMGS03), On(BatasS03)],
             },

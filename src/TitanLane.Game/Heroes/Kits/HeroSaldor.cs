@@ -30,7 +30,7 @@ static class HeroSaldor
             {
                 Text = "Stands and shoots a far-flying bolt for {drop}. It stops at a hero, a turret or a base.",
                 Form = Form.First,
-                Range = 25,
+                Range = 40,
                 Aura = new(Muzzle, Near),
                 Drops = new(new(DMGPasif, Pasif, Missile) { Art = "fx-shot" }, Lifetime: 1, [new(T4PlrPasif, 2)])
                 {
@@ -51,7 +51,7 @@ static class HeroSaldor
             },
             BasicAttack("Toad Slap", "SaldorMPasif") with { Form = Form.Second, Word = "Saldor Monster" },
             Strike(Skill01, "Bog Burst", "SaldorMPasif", length: 5, until: 4, DMGS01_M)
-                .Also(Mark(currentTeleporter), Off(BatasOnOffSkill01)) with
+                .Also(Spawn(currentTeleporter), Off(BatasOnOffSkill01)) with
             {
                 Text = "The bog erupts under a nearby enemy hero for {damage}. Heals {heal} for each hero hit.",
                 Form = Form.Second,

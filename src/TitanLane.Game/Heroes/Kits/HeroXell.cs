@@ -13,7 +13,7 @@ static class HeroXell
     /// <summary>The gate and the button of skill 3.</summary>
     static readonly Prop BatasOffOnButton = new(nameof(BatasOffOnButton)), ItemS03OnOff = new(nameof(ItemS03OnOff));
 
-    static readonly CastAction[] Pulse = [On(DMGS03), Mark(EfectSkill03)];
+    static readonly CastAction[] Pulse = [On(DMGS03), Spawn(EfectSkill03)];
 
     public static readonly HeroKit Kit = new("XellBerjalan")
     {

@@ -8,7 +8,8 @@ static class BattleScene
         var end = ResultPanels.Build(set);
         LaneScenery.Build(set, end);
         SpellPanel.Build(set);
-        // heroes: PlayerUnit.Build(set), if set.HasPlayer
+        if (set.HasPlayer)
+            PlayerUnit.Build(set);
         AiLineUp.Build(set);
         EmojiPanel.Build(set);
         BattleMenus.Build(set);

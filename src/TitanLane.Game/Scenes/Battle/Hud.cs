@@ -64,8 +64,9 @@ sealed class Hud
             .Picture(HeroArt.Portrait(player.Hero, player.Tier), Place.Fill(4));
         corner.Text(player.Hero.ToString(), Place.At(84, 10, 120, 24), Theme.Strong.Left);
         var amount = corner.Text("", Place.At(204, 10, 92, 24), Theme.Strong.Right with { Colour = Theme.Green });
-        corner.Add(new EveryFrame(() =>
-            amount.Show(player.IsDead ? 0 : (int)(player.Health.Find<HeroVitals>()?.HealthHero ?? 0))));
+        corner.Add(new EveryFrame(() => amount.Show(!player.IsDead && player.Health.Find<HeroVitals>() is { } vitals
+            ? (int)Math.Min(vitals.HealthHero, vitals.BatasDarah) // A hidden hero's health is not yet cut to the cap.
+            : 0)));
         return corner.Bar(Place.At(82, 40, 216, 22), Theme.Green);
     }
 }

@@ -18,7 +18,9 @@ static class LaneScenery
         BaseGround(set.World, Team.Blue, ContactNames.TimLimit);
         BaseGround(set.World, Team.Red, ContactNames.EnemyLimit);
         Strip(set.World, ContactNames.PlayerLimit, Field.In(Team.Blue, 260), width: 20); // Thicker than a blink.
-        Strip(set.World, ContactNames.SpeedRun, Field.In(Team.Blue, 194));
+        var speedRun = Strip(set.World, ContactNames.SpeedRun, Field.In(Team.Blue, 194));
+        if (set.Player.Hero == HeroId.Lomvard) // It speeds up nobody else.
+            speedRun.Add(new Figure("effects/haste") { Depth = Depths.Ring });
     }
 
     static FileTurretRedAndBlue Structures(BattleSet set, Team team, MatchEnd end) => set.Managers.Add(

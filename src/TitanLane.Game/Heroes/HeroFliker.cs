@@ -1,0 +1,8 @@
+namespace TitanLane.Game.Heroes;
+
+/// <summary>The blink.</summary>
+public sealed class HeroFliker(Node TargetFliker) : Component
+{
+    /// <summary>Puts the hero on the target, whatever lies there.</summary>
+    public void FlikerTeleport() => Node.Position = TargetFliker.Position;
+}

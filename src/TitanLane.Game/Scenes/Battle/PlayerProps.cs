@@ -1,0 +1,64 @@
+using TitanLane.Game.Battle.Lane;
+using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Casting;
+using TitanLane.Game.Heroes;
+
+namespace TitanLane.Game.Scenes.Battle;
+
+/// <summary>Builds the objects that the skills of the player's hero work on.</summary>
+/// <param name="outside">The parent of followers, which must not move with the hero.</param>
+sealed class PlayerProps(HeroController hero, Node outside)
+{
+    readonly HashSet<Prop> built = [];
+
+    Node Root => hero.Node;
+
+    /// <summary>Builds what a skill needs and no earlier one has, and returns its gate if it has one.</summary>
+    public ButtonOffOn? Build(Skill skill)
+    {
+        var (gate, site) = skill.Gate is { } plan ? BuildGate(plan) : (null, Root);
+        foreach (var dash in skill.Dashes.Where(dash => built.Add(dash.Target)))
+            hero.AddDash(dash.Target, dash.Ahead);
+        if (skill.CarrierPlan is { } carrier && built.Add(carrier.Prop))
+            hero.AddCarrier(carrier, site);
+        if (skill.Aura is { } aura)
+            Place(aura.Prop, Root).SwitchOff().Showing(aura.Reach, HeroArt.Named(hero.HeroId, aura.Art ?? skill.Effect));
+        if (skill.Mark is { } mark)
+            Place(mark.Spawner, site).Add(new RespawnEfectSkill03Xell(Effects.Brief(Root.Stage, mark.Art, mark.Lifetime)));
+        if (skill.Drops is { } drops)
+            BuildSpawnPoints(drops, site);
+        return gate;
+    }
+
+    Node Place(Prop prop, Node parent, float ahead = 0) => hero.Bind(prop, parent.Child(prop.Name, ahead));
+
+    (ButtonOffOn? Gate, Node Site) BuildGate(GatePlan plan)
+    {
+        var area = plan.Prop is { } prop ? Place(prop, Root) : Root.Child("Gate");
+        var gate = area.With(new Box(new(2 * plan.attackDistance, Field.HeroSize.Y), Layers.Sensor))
+            .Add(new ButtonOffOn(plan.attackDistance));
+        Node Follower() => outside.Child(nameof(Follower)).With(new Follower(gate));
+        if (plan.Leap is { } leap)
+        {
+            hero.AddDash(leap, Follower());
+            area.Add(new Leash(gate, hero.DashTo(leap)));
+        }
+        return (gate, plan.StrikesTarget ? Follower() : Root);
+    }
+
+    void BuildSpawnPoints(DropPlan plan, Node site)
+    {
+        var marker = plan.Fly ? Root.Child("TPlrSaldor", CarrierPlan.Flight.To) : null;
+        var template = Root.Stage.Template(plan.Carrier.NameFor(hero.HeroId, Side.Player), copy =>
+        {
+            copy.Hitting(plan.Carrier.Reach, plan.Carrier.ArtFor(hero.HeroId)).Add(new Lifetime(plan.Lifetime));
+            if (marker is not null)
+                copy.Add(new PlrSaldorH(copy.Add(new Body()), marker));
+        });
+        foreach (var point in plan.Points)
+        {
+            var parent = point.Holder is { } holder ? Place(holder, site) : site;
+            Place(point.Prop, parent, point.Ahead).SwitchOff().Add(new T4RespawnPlr(template));
+        }
+    }
+}
