@@ -34,7 +34,8 @@ static class ShotsCommand
         var shots = AllShots().Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         var sheets = ArtSheets.All(new(ArtLibrary.ShippedFolder))
             .Where(sheet => sheet.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
-        if (shots.Count + sheets.Count == 0)
+        var skills = SkillSheets.All().Where(sheet => sheet.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        if (shots.Count + sheets.Count + skills.Count == 0)
             output.Error($"No shot's name begins with \"{prefix}\".");
 
         folder.Create();
@@ -54,6 +55,8 @@ static class ShotsCommand
             }
             Save(shot.Name, studio.Snap(game.Stage).ToPng());
         }
+        foreach (var (name, make) in skills)
+            Save(name, make(studio).ToPng());
         Parallel.ForEach(sheets, sheet => Save(sheet.Name, sheet.Make().ToPng()));
         return output.Errors == 0 ? 0 : 1;
 

@@ -24,6 +24,7 @@ static class HeroFeyru
     {
         Skills =
         [
+            BasicAttack("Ribbon Blades", "FeyruPasif"),
             Stage("FeyruSkill01_01", length: 3, until: 2, ButtonS01_01, next: ButtonS01_02) with
             {
                 Text = "Three presses, each a short dash through foes for {damage}. Heals {heal} for each hero hit.",

@@ -1,0 +1,278 @@
+using TitanLane.Game.Battle.Flow;
+using TitanLane.Game.Casting;
+using TitanLane.Game.Heroes;
+using TitanLane.Game.Heroes.Kits;
+using static TitanLane.Game.Roster.CastSlot;
+using static TitanLane.Game.Roster.HeroId;
+using static TitanLane.Game.Tests.Heroes.HeroFixture;
+
+namespace TitanLane.Game.Tests.Heroes;
+
+public sealed class ControlTests
+{
+    [Fact]
+    public void The_hero_walks_at_10_and_a_cast_that_roots_it_still_lets_it_turn()
+    {
+        var play = As(Vestrel);
+        play.Game.Hold(Key.D).Seconds(1);
+        Assert.Equal(10, play.X, .01);
+        Assert.True(play.Hero.Animation["VestrelBerjalan"]);
+
+        play.Game.Press(Key.J).Release(Key.D).Hold(Key.A).Seconds(.5);
+        Assert.Equal(10, play.X, .01);
+        Assert.True(play.Hero.Node.FacesLeft);
+
+        play.Game.Release(Key.A).Seconds(1);
+        Assert.True(play.Hero.Node.FacesLeft);
+        Assert.False(play.Hero.Animation["VestrelBerjalan"]);
+    }
+
+    [Fact]
+    public void Walking_cancels_a_recall()
+    {
+        var play = As(Vestrel);
+        play.Game.Press(Key.B).Seconds(3).Hold(Key.D).Release(Key.D).Seconds(5);
+        Assert.InRange(play.X, 0, 1);
+    }
+
+    [Fact]
+    public void A_button_counts_its_seconds_down_takes_no_press_meanwhile_and_waits_in_a_pause()
+    {
+        var play = As(Vestrel);
+        play.Game.Press(Key.U).Seconds(.5);
+        List<string> labels = [];
+        for (var second = 0; second < 8; second++)
+        {
+            labels.Add(play.Label(Skill01));
+            play.Game.Press(Key.U).Press(Key.Escape).Seconds(2).Press(Key.Escape).Frames(58);
+        }
+
+        Assert.Equal(["8", "7", "6", "5", "4", "3", "2", "1"], labels);
+        Assert.Equal((true, ""), (play.IsUsable(Skill01), play.Label(Skill01)));
+        Assert.Equal(12, play.X, .3);
+    }
+
+    [Fact]
+    public void The_blink_jumps_10_the_way_the_hero_faces_once_in_30_seconds()
+    {
+        var play = As(Brunok);
+        play.Hero.Node.FacesLeft = true;
+        play.Game.Press(Key.K).Seconds(29).Press(Key.K);
+        Assert.Equal(-10, play.X);
+
+        play.Game.Seconds(1.1).Press(Key.K);
+        Assert.Equal(-20, play.X);
+    }
+
+    [Theory]
+    [InlineData(Saldor, 1, 10)]
+    [InlineData(Xell, 3, 25)]
+    [InlineData(Feyru, 3, 15)]
+    [InlineData(Harubin, 3, 15)]
+    [InlineData(Quenzor, 2, 15)]
+    [InlineData(Quenzor, 3, 15)]
+    public void A_gate_is_open_only_with_a_living_enemy_in_range_and_no_countdown(HeroId hero, int skill, float range)
+    {
+        var slot = (CastSlot)skill;
+        var gated = HeroKits.Of(hero)[slot, Form.Second];
+        var play = As(hero).LeadUpTo(gated);
+        var enemy = play.Enemy(range + .1f).Node;
+        Assert.False(play.IsUsable(slot));
+
+        enemy.X = range;
+        play.Game.Frames(1);
+        Assert.True(play.IsUsable(slot));
+
+        play.Press(gated).Seconds(3);
+        Assert.False(play.IsUsable(slot));
+
+        play.Game.Until(() => play.IsUsable(slot), withinSeconds: 45);
+        enemy.Destroy();
+        play.Game.Frames(2);
+        Assert.False(play.IsUsable(slot));
+    }
+
+    [Theory]
+    [InlineData(Drakmor, Key.U, 5)]
+    [InlineData(Ozzelin, Key.I, 5)]
+    [InlineData(Ozzelin, Key.O, -7)]
+    [InlineData(Harubin, Key.O, 5)]
+    [InlineData(Ulmaresh, Key.O, 12)]
+    public void Some_dashes_stop_at_an_enemy_hero(HeroId hero, Key key, float end)
+    {
+        var play = As(hero);
+        play.Enemy(8);
+        play.Game.Press(key).Seconds(4);
+        Assert.Equal(end, play.X, .4);
+    }
+
+    [Fact]
+    public void Harubins_leap_does_not_follow_a_target_that_dies_far_away()
+    {
+        var play = As(Harubin);
+        var enemy = play.Enemy(14).Node;
+        play.Game.Press(Key.O).Frames(3);
+        enemy.Position = new(200, -500);
+        play.Game.Seconds(2);
+        Assert.InRange(play.X, 1, 5);
+    }
+
+    [Theory]
+    [InlineData(Lomvard, Key.U, 3)]
+    [InlineData(Harubin, Key.O, 9)]
+    [InlineData(Feyru, Key.O, 5)]
+    public void A_hit_on_a_hero_shortens_the_countdown(HeroId hero, Key key, int seconds)
+    {
+        var play = As(hero);
+        play.Enemy(5);
+        play.Game.Press(key);
+        Assert.Equal(seconds, play.Game.Until(() => play.IsUsable(key == Key.U ? Skill01 : Skill03), 40), .1);
+    }
+
+    [Fact]
+    public void Tovra_heals_on_every_minion_that_she_hits()
+    {
+        var play = As(Tovra);
+        play.Health.HealthHero = 100;
+        foreach (var tag in (string[])["MinionRed01", "MinionRedBig", "MinionBlue01"])
+            play.Game.Stage.World.Child("Minion", 6).Tagged(tag).Add(new Box(Vector2.One, Layers.Unit));
+        play.Game.Press(Key.I).Seconds(1);
+        Assert.Equal(2100, play.Health.HealthHero);
+    }
+
+    [Fact]
+    public void Walking_gives_Lomvard_one_more_heal_and_then_starts_the_cooldown()
+    {
+        var play = As(Lomvard);
+        play.Health.HealthHero = 100;
+        play.Game.Press(Key.I).Seconds(2.5).Hold(Key.A).Seconds(1);
+        Assert.Equal("", play.Label(Skill02));
+
+        play.Game.Release(Key.A).Seconds(3);
+        Assert.Equal((2100, "13"), (play.Health.HealthHero, play.Label(Skill02)));
+    }
+
+    [Theory]
+    [InlineData(Lomvard, 15)]
+    [InlineData(Brunok, 10)]
+    public void The_speed_zone_serves_only_Lomvard_and_a_second_dose_hits_the_cap(HeroId hero, float speed)
+    {
+        var play = As(hero);
+        play.Touch(ContactNames.SpeedRun);
+        Assert.Equal(speed, play.Hero.kecepatan);
+
+        play.Touch(ContactNames.SpeedRun);
+        Assert.Equal(10, play.Hero.kecepatan);
+    }
+
+    [Theory]
+    [InlineData(Lomvard, 2)]
+    [InlineData(Saldor, 2)]
+    [InlineData(Vestrel, 0)]
+    public void Space_casts_two_heroes_basic_attack_even_while_it_cools(HeroId hero, int casts)
+    {
+        var host = new RecordingHost();
+        As(hero, host).Game.Press(Key.Space).Seconds(.3).Press(Key.Space);
+        Assert.Equal(casts, host.Played.Count(sound => sound == "cast-attack"));
+    }
+
+    [Theory]
+    [InlineData(true, 17)]
+    [InlineData(false, 19)]
+    public void Ilvaneths_cooldown_runs_once_from_the_dash_or_else_from_the_windows_end(bool dashes, int readyAt)
+    {
+        var play = As(Ilvaneth);
+        play.Game.Press(Key.I).Seconds(2);
+        if (dashes)
+            play.Game.Press(Key.I);
+        play.Game.Seconds(3);
+
+        Assert.Equal(readyAt - 5, play.Game.Until(() => play.IsUsable(Skill02), 20), .1);
+        Assert.Equal(dashes ? 12 : 0, play.X, .3);
+    }
+
+    [Fact]
+    public void Feyrus_stages_wait_for_their_press_and_only_the_third_cools_down()
+    {
+        var play = As(Feyru);
+        play.Game.Press(Key.U).Seconds(10).Press(Key.U).Seconds(1.1).Press(Key.U);
+
+        Assert.Equal(8, play.Game.Until(() => play.IsUsable(Skill01), 10), .1);
+        Assert.Equal(21, play.X, .5);
+        Assert.Same(play.Hero.Kit[Skill01], play.Button(Skill01).Skill);
+    }
+
+    [Fact]
+    public void Kestros_casts_restart_their_fellows_and_his_switch_locks_for_5_seconds()
+    {
+        var play = As(Kestro);
+        play.Game.Press(Key.I).Seconds(3.5).Press(Key.O).Seconds(1);
+        Assert.Equal("5", play.Label(Skill02));
+
+        play.Game.Press(Key.L).Seconds(4).Press(Key.L);
+        Assert.Equal(Form.Second, play.Hero.Form);
+        Assert.Contains(play.Game.All<Figure>(), figure => figure.Key == "heroes/kestro/figure-alt");
+
+        play.Game.Seconds(1.1).Press(Key.L);
+        Assert.Equal(Form.First, play.Hero.Form);
+    }
+
+    [Fact]
+    public void Mokarus_second_set_is_grey_during_the_dash_and_gone_after_12_seconds()
+    {
+        var play = As(Mokaru);
+        play.Game.Press(Key.O).Seconds(.5);
+        Assert.Equal((Form.Second, false), (play.Hero.Form, play.IsUsable(Skill01)));
+
+        play.Game.Seconds(11);
+        Assert.Equal((Form.Second, true), (play.Hero.Form, play.IsUsable(Skill01)));
+
+        play.Game.Seconds(1);
+        Assert.Equal((Form.First, "30"), (play.Hero.Form, play.Label(Skill03)));
+    }
+
+    [Fact]
+    public void Saldors_forms_share_the_countdown_of_the_change()
+    {
+        var play = As(Saldor);
+        play.Game.Press(Key.O).Seconds(1.5).Press(Key.O).Seconds(2);
+        Assert.Equal((Form.Second, "2"), (play.Hero.Form, play.Label(Skill03)));
+
+        play.Game.Seconds(2).Press(Key.O).Seconds(1.1);
+        Assert.Equal(Form.First, play.Hero.Form);
+    }
+
+    [Fact]
+    public void Saldors_bolt_flies_the_way_he_faces_and_ends_on_the_first_hero()
+    {
+        var play = As(Saldor);
+        var (near, far, behind) = (play.Enemy(-15), play.Enemy(-30), play.Enemy(15));
+        play.Hero.Node.FacesLeft = true;
+        play.Game.Press(Key.J).Seconds(2.1).Press(Key.J).Seconds(2.1);
+        Assert.Equal((2, 0, 0), (near.Hits.Count, far.Hits.Count, behind.Hits.Count));
+    }
+
+    [Fact]
+    public void Varkos_leaves_one_top_on_the_side_he_threw_to()
+    {
+        var play = As(Varkos);
+        play.Game.Hold(Key.A).Release(Key.A).Press(Key.U).Seconds(2.5);
+        Assert.Equal(-17, Assert.Single(play.LiveCarriers()).X, .3);
+    }
+
+    [Fact]
+    public void The_generic_hero_casts_on_the_move_and_has_no_speed_cap()
+    {
+        var game = As(Vestrel).Game;
+        var root = game.Stage.World.Child("Hero");
+        var hero = root.Add(new HeroController(Vestrel, Hero.Kit, root.Add(new Body()), new(), game.The<Recal>()));
+        foreach (var prop in (Prop[])[Hero.FlikerKanan, Hero.FlikerKiri, Props.DMGS01])
+            hero.Bind(prop, root.Child(prop.Name));
+        hero.kecepatan = 20;
+        hero.Cast(Hero.Kit[Skill01]);
+        game.Hold(Key.A).Seconds(1);
+
+        Assert.Equal(-20, root.X, .01);
+        Assert.Equal(["FlikerKanan"], root.Children.Where(child => child.IsOn).Select(child => child.Name));
+    }
+}
