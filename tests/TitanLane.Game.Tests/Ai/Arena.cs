@@ -1,5 +1,6 @@
 using TitanLane.Game.Ai;
 using TitanLane.Game.Health;
+using TitanLane.Game.Health.Enemy;
 using TitanLane.Game.Scenes.Battle;
 
 namespace TitanLane.Game.Tests.Ai;
@@ -58,6 +59,15 @@ sealed class Arena
         var name = ContactNames.Root(HeroId.Vestrel, side ?? (Hero.Side == Side.Tim ? Side.Enemy : Side.Player));
         return Set.World.Child(name, Body.Root.X + Forward * (ahead + 1.5f))
             .With(new Box(new(3, 6), Layers.Unit)).Add(new Dummy(Hero.Side.Team.Opponent));
+    }
+
+    /// <summary>Adds the generic enemy at x = 100.</summary>
+    public HeroBody Generic(AiKit kit)
+    {
+        var body = new HeroBody(Set.World, EnemyHero.Look, Side.Enemy, Set.Effects);
+        _ = new AiUnit(body, kit, new(), Set.Match.Spells, parts => new HealthEnemyHero(parts), ignoresTim: true);
+        body.Root.X = 100;
+        return body;
     }
 
     /// <summary>Lets something of this name and tag touch the hero once.</summary>

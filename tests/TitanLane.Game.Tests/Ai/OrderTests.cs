@@ -1,5 +1,4 @@
 using TitanLane.Game.Ai;
-using TitanLane.Game.Scenes.Battle;
 using static TitanLane.Game.Roster.CastSlot;
 using static TitanLane.Game.Roster.HeroId;
 
@@ -49,6 +48,19 @@ public sealed class OrderTests
         arena.Set.World.Child(ContactNames.MinionBehindTim, 6).Add(new Box(Vector2.One, Layers.Unit));
         arena.Game.Frames(1);
         Assert.Equal(direction, arena.Hero.Arah);
+    }
+
+    [Theory]
+    [InlineData(300, 2.5f, null)]
+    [InlineData(4000, 8, -10f)]
+    public void The_big_minion_never_makes_Vestrel_spin_on_the_spot(int health, float minionAt, float? foeAt)
+    {
+        var arena = new Arena(Vestrel, Side.Tim).Only(Pasif);
+        arena.Health.HealthHero = health;
+        arena.Set.World.Child(ContactNames.MinionBehindTim, minionAt).Add(new Box(new(2, 4), Layers.Unit));
+        if (foeAt is { } ahead)
+            arena.Foe(ahead);
+        arena.Game.Until(() => Math.Abs(arena.Body.Root.X) > 5, 1);
     }
 
     [Theory]
@@ -106,13 +118,8 @@ public sealed class OrderTests
     public void The_generic_enemy_only_walks_and_its_ranges_ignore_the_team_mate()
     {
         var arena = new Arena(Brunok, Side.Tim);
-        AiHero Generic(AiKit kit)
-        {
-            var body = new HeroBody(arena.Set.World, EnemyHero.Look, Side.Enemy, arena.Set.Effects);
-            body.Root.X = 100;
-            return new AiUnit(body, kit, arena.Set.Match.Spells, ignoresTim: true).Hero;
-        }
-        var (walker, fighter) = (Generic(EnemyHero.Kit), Generic(AiKits.Of(Ozzelin, Side.Enemy)));
+        var walker = arena.Generic(EnemyHero.Kit).Root.Get<AiHero>();
+        var fighter = arena.Generic(AiKits.Of(Ozzelin, Side.Enemy)).Root.Get<AiHero>();
         arena.Foe(92, Side.Tim);
         arena.Game.Seconds(2);
         Assert.Equal(80, fighter.Node.X, .5);

@@ -1,6 +1,5 @@
 using TitanLane.Game.Ai;
 using TitanLane.Game.Health.Enemy;
-using TitanLane.Game.Scenes.Battle;
 using TitanLane.Game.Tests.Ai;
 using static TitanLane.Game.Roster.HeroId;
 
@@ -114,8 +113,8 @@ public sealed class AiHealthTests
     public void The_generic_enemy_has_4000_at_any_rank_and_always_waits_20_seconds()
     {
         var arena = new Arena(Brunok, Side.Tim);
-        var body = new HeroBody(arena.Set.World, EnemyHero.Look, Side.Enemy, arena.Set.Effects);
-        var health = body.Health.Add(new HealthEnemyHero(new AiUnit(body, EnemyHero.Kit).HealthParts(new())));
+        var body = arena.Generic(EnemyHero.Kit);
+        var health = body.Health.Get<HealthEnemyHero>();
         health.HealthHero = 0;
         Assert.Equal(20, arena.Game.Frames(1).Until(() => !body.IsDead, 30), .1);
         Assert.Equal(4000, health.HealthHero);

@@ -19,7 +19,11 @@ public sealed class AntiCheatSceneGamePlay(SelectHeroEnemyDanTim rank) : Compone
         _ => HealthEnemy.CapAt(rank),
     };
 
-    public void Watch(HealthEnemy enemy) => enemies.Add(enemy);
+    public HealthEnemy Watch(HealthEnemy enemy)
+    {
+        enemies.Add(enemy);
+        return enemy;
+    }
 
     protected override void Prepare() => Frame();
 

@@ -20,21 +20,21 @@ static class AiLineUp
         var referee = new Referee(set.Match, set.Announcer);
         var rank = set.App.Progress.Rank;
         var caps = set.Managers.Add(new AntiCheatSceneGamePlay(rank));
-        set.Tim.Health.Add(new HealthTim(Arm(set, set.Tim), referee));
+        Arm(set, set.Tim, parts => new HealthTim(parts, referee));
         foreach (var enemy in set.Enemies)
-            caps.Watch(enemy.Health.Add(new HealthEnemy(Arm(set, enemy), referee, rank)));
+            Arm(set, enemy, parts => caps.Watch(new(parts, referee, rank)));
         if (set.Tim.Hero == HeroId.Tovra)
             AddPulls(set);
     }
 
-    static AiHealthParts Arm(BattleSet set, HeroBody body)
+    static void Arm(BattleSet set, HeroBody body, Func<AiHealthParts, AiHealth> health)
     {
-        var unit = new AiUnit(body, AiKits.Of(body.Hero, body.Side), body.Side == Side.Enemy ? set.Match.Spells : null);
+        var kit = AiKits.Of(body.Hero, body.Side);
+        var hero = new AiUnit(body, kit, set.Board.RespawnText(body), set.Match.Spells, health).Hero;
         if (body.Hero == HeroId.Varkos)
-            AddTops(unit.Hero);
+            AddTops(hero);
         if (body.Hero == HeroId.Xell)
-            AddNight(unit.Hero);
-        return unit.HealthParts(set.Board.RespawnText(body));
+            AddNight(hero);
     }
 
     static void AddTops(AiHero varkos)

@@ -14,34 +14,32 @@ sealed class AiUnit
     readonly Node skills;
     readonly bool ignoresTim;
 
-    /// <param name="spells">What stuns it; the team-mate has none.</param>
     /// <param name="ignoresTim">Gives it the ranges and the rear sensor of the generic enemy.</param>
-    public AiUnit(HeroBody body, AiKit kit, PrifebsItemSkillTambahan? spells = null, bool ignoresTim = false)
+    public AiUnit(
+        HeroBody body, AiKit kit, Label respawnText, PrifebsItemSkillTambahan spells,
+        Func<AiHealthParts, AiHealth> health, bool ignoresTim = false)
     {
         (this.body, this.ignoresTim) = (body, ignoresTim);
         var rear = Sensor(body.Root, nameof(TagBelakangKanan), Behind(body.Side));
         Hero = new(body.Hero, body.Side, kit, body.Animation, body.Body) { TagBelakangKanan = rear };
-        if (spells is not null)
-            AddStun(spells); // Ahead of the controller, which then stands in the same frame.
-        body.Root.Add(Hero).Bind(Props.Health, body.Health);
         rear.Add(new TagBelakangKanan(Hero) { IgnoresTim = ignoresTim });
-
         skills = body.Root.Child(body.Side == Side.Enemy ? "SkillHeroEnemy" : "ItemSkill");
-        foreach (var container in AiProps.ItemsBut(null))
-            Hero.Bind(container, skills.Child(container.Name));
+        AddRanges(kit);
+
+        // Health, then stun, then controller: so a retreat outweighs every sensor's order, and a stun the retreat.
+        var parts = new AiHealthParts(Hero, skills, body.Bar, respawnText, body.DeadTeleport, body.RecalTeleport);
+        Hero.Bind(Props.Health, body.Health.With(health(parts)));
+        if (body.Side == Side.Enemy)
+            AddStun(spells);
+        body.Root.Add(Hero);
+
         foreach (var dash in kit.Dashes)
             Hero.AddDash(dash.Target, dash.Ahead);
         foreach (var (slot, cast) in kit.Casts)
-        {
-            AddRange(slot, cast);
             AddCarriers(slot, cast);
-        }
     }
 
     public AiHero Hero { get; }
-
-    public AiHealthParts HealthParts(Label respawnText) =>
-        new(Hero, skills, body.Bar, respawnText, body.DeadTeleport, body.RecalTeleport);
 
     // The team-mate's sensor stays on as it turns. Whoever turns it must then lie within its basic attack's range, or a
     // Vestrel between a foe and a big minion would spin on the spot.
@@ -57,12 +55,17 @@ sealed class AiUnit
         body.Root.Add(EveryFrame.Show(stars, () => stun.IsStunned));
     }
 
-    void AddRange(CastSlot slot, AiCast cast)
+    void AddRanges(AiKit kit)
     {
-        var prop = AiProps.Batas(slot);
-        var range = Sensor(Hero[AiProps.Item(slot)], prop.Name, new(0, cast.Shape.Range))
-            .With(new RangeTrigger(Hero, slot) { IgnoresTim = ignoresTim });
-        Hero.Bind(prop, range.Switch(cast.BelowHealth is null));
+        foreach (var container in AiProps.ItemsBut(null))
+            Hero.Bind(container, skills.Child(container.Name));
+        foreach (var (slot, cast) in kit.Casts)
+        {
+            var prop = AiProps.Batas(slot);
+            var range = Sensor(Hero[AiProps.Item(slot)], prop.Name, new(0, cast.Shape.Range))
+                .With(new RangeTrigger(Hero, slot) { IgnoresTim = ignoresTim });
+            Hero.Bind(prop, range.Switch(cast.BelowHealth is null));
+        }
     }
 
     void AddCarriers(CastSlot slot, AiCast cast)
