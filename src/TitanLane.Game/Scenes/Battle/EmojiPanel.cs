@@ -15,9 +15,10 @@ static class EmojiPanel
         ItemEmoteFribebs holder = new(set.App.Stage.Preferences);
         string[] keys = [.. ItemEmoteFribebs.Sets.Where(holder.IsEquipped).SelectMany(EmoteSets.Art)];
 
+        // The two controls look like one: the closing one lies under the ring, the key and the sweep of the other.
+        var close = set.Hud.Controls.IconButton("Close emojis", "emoji", ControlPlaces.Emoji).WithKey(Key.E);
         RoundButton control = new(set.Hud.Controls, "Emoji", "ui/button-round", ControlPlaces.Emoji, Key.E);
         control.Icon.Node.Icon("emoji", Place.Fill(10));
-        var close = control.Node.IconButton("Close emojis", "close", Place.Fill(2)).WithKey(Key.E);
         var panel = Panel(set.Hud.Controls, keys.Length);
         var emojis = set.Managers.Add(new CanvasItemEmoji
         {

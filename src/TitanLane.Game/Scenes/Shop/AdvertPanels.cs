@@ -46,18 +46,17 @@ static class AdvertPanels
         var menu = economy.Menu;
         var (ready, waiting) = (Tile(), Tile());
         Dialog terms = new(menu.PopUps, "PanelKet", "Advert reward", 576, 400);
-        var PanelSelamat = menu.PopUps.Child("PanelSelamat", Place.Fill()).SwitchOff();
+        Celebration celebration = new(menu.PopUps, "Advert reward", "Thank you for watching.", Tariff.WatchedAdvert);
         var prize = menu.Managers.Add(new IklanBerhadiah(menu.App.Adverts, economy.Settings, economy.Till)
         {
             ButtonAdsOn = ready.Node,
             ButtonAdsOff = waiting.Node,
             PanelKet = terms.Node,
-            PanelSelamat = PanelSelamat,
+            PanelSelamat = celebration.Node,
         });
         ready.OnPress(prize.ShowRewardedVideo);
         waiting.OnPress(prize.Button_AdsOff);
-        PanelSelamat.RewardCelebration(
-            "Advert reward", "Thank you for watching.", Tariff.WatchedAdvert, prize.Button_Exit_PanelSelamat).SwitchOn();
+        celebration.ClosedBy(prize.Button_Exit_PanelSelamat);
 
         terms.ClosedBy(prize.Button_x);
         terms.Body.Icon("advert", Place.Row(8, 96));

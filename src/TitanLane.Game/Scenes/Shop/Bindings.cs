@@ -1,4 +1,5 @@
 using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Shop;
 
@@ -24,6 +25,19 @@ static class Bindings
         public Button EnabledWhile(Func<bool> condition)
         {
             button.Node.Kept(() => button.Interactable = condition());
+            return button;
+        }
+
+        /// <summary>For a primary button, whose gold would only turn muddy: it is plain while it is disabled.</summary>
+        public Button LitWhile(Func<bool> condition)
+        {
+            var (face, caption) = (button.Node.Children[0].Get<Image>(), button.Caption);
+            var (litKey, litText) = (face.Key, caption.Tint);
+            button.EnabledWhile(condition).Node.Kept(() =>
+            {
+                face.Key = button.Interactable ? litKey : "ui/button";
+                caption.Tint = button.Interactable ? litText : Theme.Light;
+            });
             return button;
         }
     }

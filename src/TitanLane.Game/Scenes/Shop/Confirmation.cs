@@ -8,21 +8,25 @@ sealed class Confirmation
 {
     readonly Dialog dialog;
 
-    public Confirmation(Node parent, string title, string description, Colour colour, Action close)
+    public Confirmation(Node parent, string title, string description, Colour colour)
     {
-        dialog = new Dialog(parent, $"Confirm {title}", title, 576, 560).ClosedBy(close);
-        Niche = dialog.Body.Niche(Place.Row(0, 320), colour);
-        dialog.Body.Text(description, Place.Row(328, 56), Theme.Body.Message);
-        dialog.Body.TextButton("Cancel", Place.At(Anchor.BottomLeft, 16, -16, 232, 56)).OnPress(close);
+        dialog = new(parent, $"Confirm {title}", title, 576, 536);
+        Niche = dialog.Body.Niche(Place.Row(0, 312), colour);
+        dialog.Body.Text(description, Place.Row(316, 56), Theme.Body.Message);
     }
 
-    /// <summary>The room for a picture of the goods, 512 by 320.</summary>
+    /// <summary>What is switched on and off.</summary>
+    public Node Node => dialog.Node;
+
+    /// <summary>The room for a picture of the goods, 512 by 312.</summary>
     public Node Niche { get; }
 
-    /// <summary>Adds the button that pays, and returns what is switched on and off.</summary>
-    public Node Selling(Till till, Sum price, params ReadOnlySpan<Action> buy)
+    /// <summary>Adds the buttons that pay and that cancel.</summary>
+    public Confirmation Asking(Till till, Sum price, Action buy, Action close)
     {
-        dialog.Body.PayButton("Pay", till, price, Place.At(Anchor.BottomRight, -16, -16, 232, 56)).OnPress(buy);
-        return dialog.Node;
+        var body = dialog.ClosedBy(close).Body;
+        body.TextButton("Cancel", Place.At(Anchor.BottomLeft, 16, -16, 232, 56)).OnPress(close);
+        body.PayButton("Pay", till, price, Place.At(Anchor.BottomRight, -16, -16, 232, 56)).OnPress(buy);
+        return this;
     }
 }

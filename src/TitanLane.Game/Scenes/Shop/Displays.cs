@@ -1,6 +1,5 @@
 using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Scenes.Kit;
-using TitanLane.Game.Shop;
 
 namespace TitanLane.Game.Scenes.Shop;
 
@@ -38,9 +37,8 @@ static class Displays
         /// <summary>A dark window lit from its middle.</summary>
         public Node Niche(Place place, Colour colour)
         {
-            var niche = parent.Shape("rounded", place, Theme.Ink).Node;
-            niche.Shape("rounded", Place.Fill(), colour.Faded(.2));
-            niche.Shape("glow", Place.Fill(), colour.Faded(.75));
+            var niche = parent.Shape("rounded", place, Theme.Ink.Faded(.85)).Node;
+            niche.Shape("glow", Place.Fill(), colour);
             return niche;
         }
 
@@ -52,26 +50,11 @@ static class Displays
         }
 
         /// <summary>A living figure on a pedestal, near the bottom of its parent.</summary>
-        public void Statue(string key, float scale, float lift = 8) =>
+        public void Statue(string key, float scale, float lift = 8)
+        {
+            // Weapons reach out to the right, so the figure steps back to stay inside its card.
             Pedestal.Build(parent, Place.At(Anchor.Bottom, 0, -lift - 44 * scale, 0, 0), .75f * scale)
-                .Add(new Figure(key) { Scale = scale });
-
-        /// <summary>A pop-up that rejoices, with its picture's room at the top and a way out at the bottom.</summary>
-        public Dialog Celebration(string name, string message, Action close)
-        {
-            var dialog = new Dialog(parent, name, "Congratulations!", 576, 520).ClosedBy(close);
-            dialog.Body.Rays(Place.At(Anchor.Top, 0, -32, 352, 352), Theme.Gold.Faded(.6));
-            dialog.Body.Text(message, Place.At(Anchor.Bottom, 0, -64, 512, 32), Theme.Body);
-            dialog.Body.TextButton("OK", Place.At(Anchor.Bottom, 0, 0, 224, 56), ButtonStyle.Primary).OnPress(close);
-            return dialog;
-        }
-
-        public Node RewardCelebration(string name, string message, IReadOnlyList<Sum> reward, Action close)
-        {
-            var dialog = parent.Celebration(name, message, close);
-            dialog.Body.Picture("ui/congratulations", Place.Row(0, 272));
-            dialog.Body.Amounts(reward, Place.Row(280, 48));
-            return dialog.Node;
+                .Child("Figure", Place.At(-14 * scale, 0, 0, 0)).Add(new Figure(key) { Scale = scale });
         }
     }
 }

@@ -34,7 +34,6 @@ sealed class EmotesTab(ShopScreen shop)
 
         var slot = card.Child("Control", Place.Row(232, 48, 24));
         slot.PriceButton($"Buy {name}", shop.Economy.Till, Tariff.EmoteSet, Place.Row(0, 48))
-            .EnabledWhile(() => shop.Economy.Till.Covers(Tariff.EmoteSet))
             .OnPress(() => sets.Emote(set)).Node.ShownWhile(() => !sets.Owns(set));
         slot.Child("Owned", Place.Fill()).ShownWhile(() => sets.Owns(set))
             .UseButton($"Use {name}", IsEquipped, () => sets.Select_Emote(set));

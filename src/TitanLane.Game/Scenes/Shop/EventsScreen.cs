@@ -16,20 +16,19 @@ static class EventsScreen
         var card = CodeCard(tabs[1]);
         var Code_01 = card.Child("Code_01", Place.At(Anchor.Bottom, 0, -64, 568, 64));
         var entry = Code_01.Entry("Redemption code", Place.At(Anchor.Left, 0, 0, 360, 56), "Type the code");
-        var PanelSelamat = page.Node.Child("PanelSelamat", Place.Fill()).SwitchOff();
+        Celebration celebration = new(page.Node, "Code reward", "The code is redeemed.", Tariff.RedeemedCode);
         var events = economy.Menu.Managers.Add(
             new CanvasEvent(economy.Progress.Statistics, economy.Preferences, economy.Till)
             {
                 CodeEvent = new(economy.Settings.RedemptionCode, entry),
-                PanelSelamat = PanelSelamat,
+                PanelSelamat = celebration.Node,
             });
         entry.Submitted += events.Button_Enter_Event;
         Code_01.ShownWhile(() => !events.IsRedeemed)
             .TextButton("Redeem", Place.At(Anchor.Right, 0, 0, 192, 64), ButtonStyle.Primary)
-            .EnabledWhile(() => events.CodeEvent.IsEntered).OnPress(events.Button_Enter_Event);
+            .LitWhile(() => events.CodeEvent.IsEntered).OnPress(events.Button_Enter_Event);
         card.Tick("Redeemed", Code_01.Place).ShownWhile(() => events.IsRedeemed);
-        PanelSelamat.RewardCelebration("Code reward", "The code is redeemed.", Tariff.RedeemedCode, events.Button_Ok_Event2)
-            .SwitchOn();
+        celebration.ClosedBy(events.Button_Ok_Event2);
 
         Missions(tabs[2], events.WinRateMissions, "star", count => $"Reach a win rate of {count}",
             "Your win rate is a score: a victory adds 1, a defeat takes 2.");
@@ -40,9 +39,11 @@ static class EventsScreen
     static Node CodeCard(Node tab)
     {
         var card = tab.Frame("card", Place.Fill());
-        var niche = card.Niche(Place.Row(10, 272, 10), Theme.Gold);
+        var niche = card.Niche(Place.Row(10, 272, 10), Theme.Of(Role.Assassin));
         niche.Rays(Place.Centred(272, 272), Theme.Gold.Faded(.6));
         niche.Icon("code", Place.Centred(192, 192));
+        niche.Icon("chest", Place.At(Anchor.Centre, -248, 24, 128, 128)).Angle = 10;
+        niche.Icon("gift", Place.At(Anchor.Centre, 248, 24, 128, 128)).Angle = -10;
         card.Text("Redemption code", Place.Row(300, 40), Theme.Title);
         card.Text("Type it exactly, capitals and all. It pays once:", Place.Row(344, 28), Theme.Quiet);
         card.Amounts(Tariff.RedeemedCode, Place.Row(388, 48));
@@ -70,7 +71,7 @@ static class EventsScreen
             row.Frame("pill", Place.At(Anchor.Right, -208, -2, 144, 48)).Amount(goal.Reward, Place.Fill());
 
             var control = Place.At(Anchor.Right, -20, -2, 168, 52);
-            row.TextButton("Claim", control, ButtonStyle.Primary, name: task).EnabledWhile(() => mission.CanBeTaken)
+            row.TextButton("Claim", control, ButtonStyle.Primary, name: task).LitWhile(() => mission.CanBeTaken)
                 .OnPress(mission.Take).Node.ShownWhile(() => !mission.IsTaken);
             row.Tick("Claimed", control).ShownWhile(() => mission.IsTaken);
         }

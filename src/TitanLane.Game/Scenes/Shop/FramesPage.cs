@@ -37,7 +37,7 @@ static class FramesPage
         picture.Picture(Art[number - 1], Place.Fill());
 
         var control = Place.Row(132, 42, 12);
-        card.PriceButton($"Buy frame {number}", till, Tariff.Frame, control).EnabledWhile(() => till.Covers(Tariff.Frame))
+        card.PriceButton($"Buy frame {number}", till, Tariff.Frame, control)
             .OnPress(() => frames.Bingkai(number)).Node.ShownWhile(() => !frames.Owns(number));
         card.Child("Owned", control).ShownWhile(() => frames.Owns(number))
             .UseButton($"Use frame {number}", IsEquipped, () => frames.BingkaiCode(number));

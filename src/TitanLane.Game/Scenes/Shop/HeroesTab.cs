@@ -31,7 +31,7 @@ sealed class HeroesTab(ShopScreen shop)
             {
                 Card(page, hero, Displays.Cell(i, heroes.Count, Displays.Column(heroes.Count), CardHeight))
                     .OnPress(() => shop.Heroes.ButtonHero(hero), () => info.Button(hero))
-                    .OnPress(shop.Presenting(HeroArt.Figure(hero)));
+                    .OnPress(() => skills.Title.Text = $"{hero}'s skills", shop.Presenting(HeroArt.Figure(hero)));
                 shop.Heroes.BuyHero.Add(hero, BuyPanel(buyPanels, hero, info));
                 info.Text.Add(hero, SkillList.Build(skills.Body, hero, Place.At(0, 0, 736, 408)));
             }
@@ -44,7 +44,7 @@ sealed class HeroesTab(ShopScreen shop)
         var button = page.PlainButton($"Shop {hero}", place);
         var card = button.Node.Frame("card", Place.Fill());
         var niche = card.Niche(Place.Row(8, 312, 8), Theme.Of(hero.Role));
-        niche.Statue(HeroArt.Figure(hero), Math.Min(1, place.Size.X / 270), lift: 12);
+        niche.Statue(HeroArt.Figure(hero), Math.Min(.96f, place.Size.X / 280), lift: 12);
         card.Text(hero.ToString(), Place.Row(328, 28, 8), Theme.Heading);
         card.Text(hero.Title, Place.Row(356, 20, 8), Theme.Small);
         SkillIcons(card, hero, Place.Row(384, 40));

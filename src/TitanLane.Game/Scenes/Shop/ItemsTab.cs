@@ -11,6 +11,7 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
     const int Columns = 3;
     const float MapsWidth = 748, MapHeight = 240, CodeHeight = 104;
     const string SpellItem = "Battle spells";
+    const string SpellText = "Opens eight spells in every match. Each cast is paid from the match purse.";
 
     static readonly Colour Arcane = Colour.Hex(0xC77DFF);
     static readonly string[] SpellIcons = ["arrows", "bomb", "armor1", "armor2", "stun1", "stun2", "turret", "immune"];
@@ -23,11 +24,11 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
         var economy = shop.Economy;
         var strip = tab.Frame("inset", Place.At(Anchor.BottomLeft, 0, 0, MapsWidth, CodeHeight));
         var pass = strip.Entry("Background code", Place.At(Anchor.Right, -24, 0, 280, 48), "Type the code");
-        var confirmSpells = shop.Dialogs.Child("PanelPenyelesaianBuySkillTambahan", Place.Fill()).SwitchOff();
+        Confirmation confirmSpells = new(shop.Dialogs, SpellItem, SpellText, Arcane);
         var items = economy.Menu.Managers.Add(new ItemBuyItem(economy.Progress, economy.Preferences, economy.Till)
         {
             Pass = new(economy.Settings.BackgroundCode, pass),
-            PanelPenyelesaianBuySkillTambahan = confirmSpells,
+            PanelPenyelesaianBuySkillTambahan = confirmSpells.Node,
         });
 
         ItemsTab page = new(shop, items);
@@ -64,20 +65,19 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
         var locked = card.Child($"BG{number}_", Place.Fill()).ShownWhile(() => !items.OwnsMap(number));
         locked.Icon("lock", Place.At(Anchor.TopRight, -14, 14, 32, 32));
         locked.PriceButton($"Shop {name}", Till, Tariff.Background, control).OnPress(() => items.Button_Buy_Map(number));
-        Confirmation confirmation = new(shop.Dialogs, name, "A new landscape to fight in. Choose it once it is yours.",
-            Theme.Blue, items.Button_X_diBuyMap);
+        var confirmation = new Confirmation(shop.Dialogs, name, "A new landscape to fight in.", Theme.Blue)
+            .Asking(Till, Tariff.Background, () => items.ButtonBuyMap(number), items.Button_X_diBuyMap);
         confirmation.Niche.Picture(art, Place.Fill(6), ImageFit.Cover);
-        items.PanelMap.Add(number, confirmation.Selling(Till, Tariff.Background, () => items.ButtonBuyMap(number)));
+        items.PanelMap.Add(number, confirmation.Node);
 
         bool IsChosen() => Progress.Background.Chosen == number;
     }
 
-    void Spells(Node card, Node confirmationPanel)
+    void Spells(Node card, Confirmation confirmation)
     {
-        const string Description = "Opens eight spells in every match. Each cast is paid from the match purse.";
         card.Niche(Place.Row(10, 224, 10), Arcane).Picture("ui/spell-item", Place.Fill(8));
         card.Text(SpellItem, Place.Row(244, 32), Theme.Heading);
-        card.Text(Description, Place.Row(280, 96, 20), Theme.Quiet.Message);
+        card.Text(SpellText, Place.Row(280, 96, 20), Theme.Quiet.Message);
         var grid = card.Child("Spells", Place.At(Anchor.Top, 0, 392, 216, 104));
         foreach (var (i, icon) in SpellIcons.Index())
             grid.Icon($"spell-{icon}", Displays.Cell(i, 4, 48, 48));
@@ -87,8 +87,7 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
             .Node.ShownWhile(() => !Progress.OnSkill);
         card.Tick("Owned", control).ShownWhile(() => Progress.OnSkill);
 
-        Confirmation confirmation = new(confirmationPanel, SpellItem, Description, Arcane, items.ButtonXSkillTambahan);
         confirmation.Niche.Picture("ui/spell-item", Place.Fill(8));
-        confirmation.Selling(Till, Tariff.SpellItem, items.Button_Ok_BuySkillTambahan).SwitchOn();
+        confirmation.Asking(Till, Tariff.SpellItem, items.Button_Ok_BuySkillTambahan, items.ButtonXSkillTambahan);
     }
 }

@@ -56,7 +56,7 @@ static class Prices
             slot.Text($"Not enough {IconOf(price.Currency)}s", Place.Row(place.Size.Y + 2, 20), new(14, TooDear))
                 .Node.ShownWhile(() => !till.Covers(price));
             return slot.PriceButton(name, till, price, Place.Row(0, place.Size.Y), "button-primary")
-                .EnabledWhile(() => till.Covers(price));
+                .LitWhile(() => till.Covers(price));
         }
 
         /// <summary>Fills a slot with the button that puts something to use, or with a tick while it is in use.</summary>

@@ -71,7 +71,7 @@ static class RewardsTab
     static void ClaimButton(Node parent, string name, Reward reward, Place place)
     {
         var button = parent.TextButton("", place, ButtonStyle.Primary, name: name)
-            .EnabledWhile(() => reward.CanBeTaken).OnPress(reward.Take);
+            .LitWhile(() => reward.CanBeTaken).OnPress(reward.Take);
         var caption = button.Caption;
         button.Node.Kept(() => caption.Text = reward.IsTaken ? "Sukses...!!" : "Claim");
     }

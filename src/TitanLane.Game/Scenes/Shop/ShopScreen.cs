@@ -1,4 +1,3 @@
-using TitanLane.Game.Scenes.Kit;
 using TitanLane.Game.Shop.Store;
 
 namespace TitanLane.Game.Scenes.Shop;
@@ -6,19 +5,16 @@ namespace TitanLane.Game.Scenes.Shop;
 /// <summary>The shop: its four tabs, the dialogs over them, and over those the congratulation image.</summary>
 sealed class ShopScreen
 {
-    readonly Image prize;
+    readonly Celebration celebration;
 
     ShopScreen(Economy economy)
     {
         Economy = economy;
         var page = economy.Menu.CanvasShop.Node;
         Dialogs = page.Child(nameof(Dialogs), Place.Fill());
-        var celebration = page.Celebration(nameof(ImageSelamatBuyHero), "Yours to pick before your next match.", Close);
-        prize = celebration.Body.Picture("", Place.Row(8, 312));
-        ImageSelamatBuyHero = celebration.Node;
+        celebration = new(page, nameof(ImageSelamatBuyHero), "Yours to pick before your next match.");
         Heroes = new(economy.Progress.Owned, economy.Till, ImageSelamatBuyHero);
-
-        void Close() => Heroes!.ButtonX();
+        celebration.ClosedBy(Heroes.ButtonX);
     }
 
     public Economy Economy { get; }
@@ -26,7 +22,7 @@ sealed class ShopScreen
     public Node Dialogs { get; }
 
     /// <summary>The congratulation image.</summary>
-    public Node ImageSelamatBuyHero { get; }
+    public Node ImageSelamatBuyHero => celebration.Node;
 
     public static void Build(Economy economy)
     {
@@ -40,5 +36,5 @@ sealed class ShopScreen
     }
 
     /// <summary>A handler that puts a figure on the congratulation image, ready for its sale.</summary>
-    public Action Presenting(string figure) => () => prize.Key = figure;
+    public Action Presenting(string figure) => () => celebration.Picture.Key = figure;
 }

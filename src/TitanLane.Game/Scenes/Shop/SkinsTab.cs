@@ -54,10 +54,12 @@ sealed class SkinsTab(ShopScreen shop)
 
     Node Confirm(Skin skin)
     {
+        var colour = ColourOf(skin.Tier);
         Confirmation confirmation = new(shop.Dialogs, $"{skin.TierName} {skin.Hero}",
-            $"A new look for {skin.Hero}, in the selection and in battle.", ColourOf(skin.Tier), skins.Button_Close_ItemBuy);
-        confirmation.Niche.Rays(Place.Centred(320, 320), ColourOf(skin.Tier).Faded(.4));
+            $"A new look for {skin.Hero}. The hero is sold separately.", colour);
+        confirmation.Niche.Rays(Place.Centred(312, 312), colour.Faded(.4));
         confirmation.Niche.Statue(HeroArt.Figure(skin.Hero, skin.Tier), 1);
-        return confirmation.Selling(shop.Economy.Till, Tariff.Of(skin), () => skins.Button_Skin(skin));
+        return confirmation
+            .Asking(shop.Economy.Till, Tariff.Of(skin), () => skins.Button_Skin(skin), skins.Button_Close_ItemBuy).Node;
     }
 }
