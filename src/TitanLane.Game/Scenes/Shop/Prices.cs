@@ -7,6 +7,7 @@ namespace TitanLane.Game.Scenes.Shop;
 static class Prices
 {
     static readonly Colour TooDear = Colour.Hex(0xFF9099);
+    static readonly Place OnFace = Place.Fill(0, 0, 0, 4);
 
     public static string IconOf(Currency currency) => currency.ToString().ToLowerInvariant();
 
@@ -42,10 +43,10 @@ static class Prices
         }
 
         /// <summary>A button that shows a price, whether or not the player can pay it.</summary>
-        public Button PriceButton(string name, Till till, Sum price, Place place, string frame = "button")
+        public Button PriceButton(string name, Till till, Sum price, Place place)
         {
             var button = parent.PlainButton(name, place);
-            button.Node.Frame(frame, Place.Fill()).Price(till, price, Place.Fill(0, 0, 0, 4), place.Size.Y >= 56 ? 24 : 18);
+            button.Node.Frame("button", Place.Fill()).Price(till, price, OnFace, place.Size.Y >= 56 ? 24 : 18);
             return button;
         }
 
@@ -55,8 +56,9 @@ static class Prices
             var slot = parent.Child("Payment", place);
             slot.Text($"Not enough {IconOf(price.Currency)}s", Place.Row(place.Size.Y + 2, 20), new(14, TooDear))
                 .Node.ShownWhile(() => !till.Covers(price));
-            return slot.PriceButton(name, till, price, Place.Row(0, place.Size.Y), "button-primary")
-                .LitWhile(() => till.Covers(price));
+            var button = slot.PlainButton(name, Place.Fill());
+            button.Node.Frame("button-primary", Place.Fill()).Amount(price, OnFace, 24);
+            return button.LitWhile(() => till.Covers(price));
         }
 
         /// <summary>Fills a slot with the button that puts something to use, or with a tick while it is in use.</summary>

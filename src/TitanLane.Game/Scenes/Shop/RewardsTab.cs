@@ -1,3 +1,4 @@
+using TitanLane.Game.Profile;
 using TitanLane.Game.Scenes.Kit;
 using TitanLane.Game.Shop.Events;
 
@@ -62,7 +63,7 @@ static class RewardsTab
     {
         var rank = reward.Goal.Count;
         card.Frame("card-active", Place.Fill()).ShownWhile(() => reward.CanBeTaken);
-        card.Niche(Place.Row(10, 124, 10), Theme.Blue).Picture($"ranks/{rank}", Place.Fill(4));
+        card.Niche(Place.Row(10, 124, 10), Theme.Blue).Picture(RankTiers.Badge(rank), Place.Fill(4));
         card.Text($"Rank {rank}", Place.Row(140, 28), Theme.Strong);
         card.Amount(reward.Goal.Reward, Place.Row(170, 32), 18);
         ClaimButton(card, $"Claim rank {rank}", reward, Place.Row(212, 46, 10));

@@ -1,0 +1,108 @@
+using CsCheck;
+
+namespace TitanLane.Game.Tests.Shop;
+
+public sealed class LedgerTests
+{
+    static readonly string[] Wallets = ["Coin", "Diamond", "Card", "IntData"];
+
+    static readonly Gen<int> Amount = Gen.OneOf(Gen.Int[0, 4000], Gen.Int[0, 90_000], Gen.Int[int.MaxValue - 40_000, int.MaxValue]);
+
+    // A few wares of each kind, so that a run often comes back to one that it owns.
+    static readonly Gen<Step> Steps = Gen.Frequency(
+        (5, Gen.OneOf<Ware>([.. Ware.All.Where((_, i) => i < 6 || i % 7 == 0 || Ware.All[i].Keys[0] == "aa")])
+            .Select(ware => new Step($"{ware}", ledger => ledger.Buy(ware)))),
+        (4, Gen.OneOf<Step>(
+            new("gift", ledger => ledger.Claim("Event1", ["Rewards", "Claim gift"], ("Coin", 35000))),
+            new("rank", ledger => ledger.Claim("Event3", ["Rewards", "Claim rank 16"], ("Coin", 9000))),
+            new("rate", ledger => ledger.Claim("SelesaiMisi1_", ["Win rate", "Reach a win rate of 10"], ("Card", 10))),
+            new("wins", ledger => ledger.Claim("SelesaiMisi1_Q", ["Victories", "Win 10 matches"], ("Diamond", 1))),
+            new("claim", ledger => ledger.Move("Claim purse", "IntData", "Coin")),
+            new("move", ledger => ledger.Move("Move to purse", "Coin", "IntData")))));
+
+    [Fact]
+    public void NoRunOfPurchasesClaimsMovesAndRestartsLosesOrDoublesAnything() =>
+        Gen.Select(Amount.Array[4], Gen.Select(Steps, Gen.Int[0, 3]).Array[1, 24]).Sample((amounts, steps) =>
+        {
+            Ledger ledger = new(amounts);
+            foreach (var (step, ending) in steps)
+            {
+                step.Take(ledger);
+                ledger.Leave(restart: ending == 0);
+                ledger.Check();
+            }
+        }, iter: 40);
+
+    sealed record Step(string Name, Action<Ledger> Take)
+    {
+        public override string ToString() => Name;
+    }
+
+    /// <summary>Plays each step in the game and, by plain arithmetic, in books of its own.</summary>
+    sealed class Ledger
+    {
+        static readonly string[] Flags =
+            [.. Ware.All.SelectMany(ware => ware.Keys), "Event1", "Event3", "SelesaiMisi1_", "SelesaiMisi1_Q"];
+
+        readonly Dictionary<string, int> books;
+        readonly HashSet<string> set = [];
+        readonly Shopper shopper;
+
+        public Ledger(int[] amounts)
+        {
+            books = Wallets.Zip(amounts).ToDictionary();
+            var save = books.ToDictionary(entry => entry.Key, entry => (object)entry.Value);
+            (save["PangkatRank"], save["JumlahWin"], save["JumlahWinRate"]) = (16, 10, 10);
+            shopper = new(save);
+        }
+
+        public void Buy(Ware ware)
+        {
+            var owned = set.Contains(ware.Keys[0]);
+            Follow(ware.Clicks, mayEnd: owned);
+            if (owned || books[ware.Wallet] < ware.Price)
+                return;
+            books[ware.Wallet] -= ware.Price;
+            set.UnionWith(ware.Keys);
+        }
+
+        public void Claim(string key, string[] clicks, (string Wallet, int Count) reward)
+        {
+            Follow(["Events", .. clicks], mayEnd: set.Contains(key));
+            if (set.Add(key))
+                Add(reward.Wallet, reward.Count);
+        }
+
+        public void Move(string button, string from, string to)
+        {
+            shopper.Click("Events", "Rewards", button);
+            books[from] -= Add(to, books[from]);
+        }
+
+        public void Leave(bool restart)
+        {
+            if (restart)
+                shopper.Restart();
+            while (!shopper.Game.Reachable().Any(widget => widget.Node.Name == "Events"))
+                shopper.Game.Press(Key.Escape);
+        }
+
+        public void Check()
+        {
+            Assert.Equal(books, Wallets.ToDictionary(wallet => wallet, shopper.Saved));
+            Assert.Equal(set.Order(), Flags.Distinct().Where(key => shopper.Saved(key) != 0).Order());
+            Assert.Empty(shopper.Host.Warnings);
+        }
+
+        /// <param name="mayEnd">Whether the way may stop short, at a button that is gone.</param>
+        void Follow(string[] clicks, bool mayEnd) =>
+            shopper.Click(clicks.TakeWhile(button => !mayEnd || shopper.Game.Shows(button)));
+
+        int Add(string wallet, int count)
+        {
+            var added = Math.Min(count, int.MaxValue - books[wallet]);
+            books[wallet] += added;
+            return added;
+        }
+    }
+}
