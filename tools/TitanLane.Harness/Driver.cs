@@ -11,7 +11,7 @@ public sealed class Driver(App app)
     public Progress Progress => App.Progress;
 
     /// <summary>A game with no window and no scene open yet, on an empty save unless given one.</summary>
-    /// <param name="adverts">Whether adverts come up as they do for a player, over whatever the script would click.</param>
+    /// <param name="adverts">Whether adverts come up as for a player, over whatever a script would click.</param>
     public static Driver Headless(
         Host? host = null, IReadOnlyDictionary<string, object>? save = null, Settings? settings = null, int seed = 0,
         bool adverts = false)

@@ -4,7 +4,7 @@ public enum AdvertError { NotReady, Busy }
 
 public enum AdvertEnding { Skipped, Completed, Unknown }
 
-/// <summary>Shows adverts. Every answer comes in a later frame, to the requester only and never to a destroyed one.</summary>
+/// <summary>Shows adverts. An answer comes in a later frame, to the requester only, unless that is destroyed.</summary>
 public interface IAdvertService
 {
     /// <summary>Once true, it stays so for the run.</summary>

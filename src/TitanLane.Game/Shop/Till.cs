@@ -17,7 +17,7 @@ public sealed class Till(Progress progress, Audio audio)
 
     public bool Covers(Sum price) => BalanceOf(price.Currency).Amount >= price.Count;
 
-    /// <summary>Takes the price and hands the goods over, unless they are owned already or the balance is short.</summary>
+    /// <summary>Takes the price and hands the goods over, unless they are owned or the balance is short.</summary>
     public void Sell(Sum price, bool isOwned, Action handOver)
     {
         if (isOwned || !BalanceOf(price.Currency).TrySpend(price.Count))

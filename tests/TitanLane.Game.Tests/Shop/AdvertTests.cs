@@ -22,7 +22,8 @@ public sealed class AdvertTests
         Assert.False(Game.Seconds(1).Shows("Placard"));
         Assert.Equal((1, (0, 0, 0)), (Game.Stage.Clock.Scale, shopper.Money));
         const string Complete = "Morvex Ads initialization complete.";
-        const string Refused = "Error showing Ad Unit Interstitial_Android: Busy - Another advert is loading or showing.";
+        const string Refused =
+            "Error showing Ad Unit Interstitial_Android: Busy - Another advert is loading or showing.";
         Assert.Equal(
             [
                 Complete, Complete, Complete, Complete, "OnMorvexAdsAdLoaded", Refused, Refused,

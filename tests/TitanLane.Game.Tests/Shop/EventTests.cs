@@ -1,5 +1,3 @@
-using TitanLane.Game.Battle.Shell;
-
 namespace TitanLane.Game.Tests.Shop;
 
 public sealed class EventTests
@@ -22,7 +20,8 @@ public sealed class EventTests
             Count(goal);
             Count(0);
             Assert.Equal(before + rewards[i], shopper.DoubleClick(button).Saved(wallet));
-            Assert.Equal((1, 1), (shopper.Saved($"SelesaiMisi{i + 1}{suffix}"), shopper.Saved($"SelesaiMisi{i + 1}_{suffix}")));
+            Assert.Equal(1, shopper.Saved($"SelesaiMisi{i + 1}{suffix}"));
+            Assert.Equal(1, shopper.Saved($"SelesaiMisi{i + 1}_{suffix}"));
         }
 
         void Count(int value)
@@ -86,7 +85,8 @@ public sealed class EventTests
     public void ThePasswordOpensTheKingsMenuAndLeavesNoTrace()
     {
         const string Password = "Open..Sesame";
-        var shopper = new Shopper(new() { ["PangkatRank"] = 20 }, new Settings { RankMenuPassword = Password }).Click("King");
+        var shopper = new Shopper(new() { ["PangkatRank"] = 20 }, new() { RankMenuPassword = Password })
+            .Click("King");
         Assert.False(shopper.Game.Type("Password", Password[..^1]).Shows("itemMenuCheat"));
         Assert.False(shopper.Game.ShowsText(Password[..^1]));
 
@@ -95,6 +95,19 @@ public sealed class EventTests
         Assert.Equal((10000, 10000, 10000), shopper.Money);
         string[] buttons = ["+100", "+20", "+1", "-50", "-50", "-50"];
         Assert.Equal([120, 140, 141, 91, 41, 1], buttons.Select(button => shopper.Click(button).Saved("PangkatRank")));
-        Assert.DoesNotContain(shopper.Host.Infos.Concat(shopper.Host.Saved.Values), text => $"{text}".Contains("Sesam"));
+        Assert.DoesNotContain("Sesam", string.Concat(shopper.Host.Infos.Concat(shopper.Host.Saved.Values)));
+    }
+
+    [Theory]
+    [InlineData("crown", "crown", false)]
+    [InlineData("crown", "Crown", true)]
+    [InlineData("", "", true)]
+    public void TheKingCodeLiftsItsPanelForTheRestOfOneMatch(string code, string typed, bool stays)
+    {
+        var game = new Shopper(settings: new() { KingCode = code }).Game.OpenBattle(HeroId.Eskar);
+        game.Click("Settings").Click("King").Type("King code", typed);
+        game.Find("King code").Get<TextEntry>().Text = "";
+        Assert.Equal(stays, game.Frames(2).Shows("PanelPass"));
+        Assert.True(game.OpenBattle(HeroId.Eskar).Click("Settings").Click("King").Shows("PanelPass"));
     }
 }

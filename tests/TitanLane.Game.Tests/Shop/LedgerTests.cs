@@ -6,19 +6,20 @@ public sealed class LedgerTests
 {
     static readonly string[] Wallets = ["Coin", "Diamond", "Card", "IntData"];
 
-    static readonly Gen<int> Amount = Gen.OneOf(Gen.Int[0, 4000], Gen.Int[0, 90_000], Gen.Int[int.MaxValue - 40_000, int.MaxValue]);
+    static readonly Gen<int> Amount =
+        Gen.OneOf(Gen.Int[0, 4000], Gen.Int[0, 90_000], Gen.Int[int.MaxValue - 40_000, int.MaxValue]);
 
     // A few wares of each kind, so that a run often comes back to one that it owns.
     static readonly Gen<Step> Steps = Gen.Frequency(
         (5, Gen.OneOf<Ware>([.. Ware.All.Where((_, i) => i < 6 || i % 7 == 0 || Ware.All[i].Keys[0] == "aa")])
-            .Select(ware => new Step($"{ware}", ledger => ledger.Buy(ware)))),
-        (4, Gen.OneOf<Step>(
-            new("gift", ledger => ledger.Claim("Event1", ["Rewards", "Claim gift"], ("Coin", 35000))),
-            new("rank", ledger => ledger.Claim("Event3", ["Rewards", "Claim rank 16"], ("Coin", 9000))),
-            new("rate", ledger => ledger.Claim("SelesaiMisi1_", ["Win rate", "Reach a win rate of 10"], ("Card", 10))),
-            new("wins", ledger => ledger.Claim("SelesaiMisi1_Q", ["Victories", "Win 10 matches"], ("Diamond", 1))),
-            new("claim", ledger => ledger.Move("Claim purse", "IntData", "Coin")),
-            new("move", ledger => ledger.Move("Move to purse", "Coin", "IntData")))));
+            .Select(ware => new Step($"{ware}", books => books.Buy(ware)))),
+        (4, Gen.OneOf(
+            new Step("gift", books => books.Claim("Event1", ["Rewards", "Claim gift"], ("Coin", 35000))),
+            new Step("rank", books => books.Claim("Event3", ["Rewards", "Claim rank 16"], ("Coin", 9000))),
+            new Step("rate", books => books.Claim("SelesaiMisi1_", ["Win rate", "Reach a win rate of 10"], ("Card", 10))),
+            new Step("wins", books => books.Claim("SelesaiMisi1_Q", ["Victories", "Win 10 matches"], ("Diamond", 1))),
+            new Step("claim", books => books.Move("Claim purse", "IntData", "Coin")),
+            new Step("move", books => books.Move("Move to purse", "Coin", "IntData")))));
 
     [Fact]
     public void NoRunOfPurchasesClaimsMovesAndRestartsLosesOrDoublesAnything() =>

@@ -1,4 +1,4 @@
-using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Shop;
 
 namespace TitanLane.Game.Tests.Shop;
 
@@ -12,9 +12,8 @@ public sealed class PurchaseTests
         Assert.All(ware.Keys, key => Assert.Equal(0, shopper.Saved(key)));
         Assert.False(shopper.Game.Shows("ImageSelamatBuyHero"));
 
-        var progress = shopper.Progress;
-        (ware.Wallet switch { "Coin" => progress.JumlahCoin, "Card" => progress.JumlahCard, _ => progress.JumlahDiamond })
-            .Add(1);
+        var wallet = Enum.Parse<Currency>(ware.Wallet);
+        new Till(shopper.Progress, shopper.Game.App.Audio).Pay(new Sum(wallet, 1));
         shopper.Game.Frames(1).Click(ware.Clicks[^1]);
         Assert.Equal((0, 0, 0), shopper.Money);
         Assert.All(ware.Keys, key => Assert.Equal(1, shopper.Saved(key)));
@@ -67,13 +66,14 @@ public sealed class PurchaseTests
 
         shopper.Restart().Click("Shop", "Emotes", "Use Squire");
         Assert.Equal([1, 1, 0, 0], keys.Select(shopper.Saved));
-        Assert.Equal((false, true, false), (shopper.CanPress("Use Squire"), shopper.CanPress("Use Sprout"), shopper.CanPress("Use Fox")));
+        Assert.Equal(["Use Sprout"], ((string[])["Use Squire", "Use Sprout", "Use Fox"]).Where(shopper.CanPress));
     }
 
     [Fact]
     public void AFrameShowsOnlyOnceItIsEquipped()
     {
-        var shopper = new Shopper(new() { ["Card"] = 100, ["CodeBingkai"] = 37 }).Click("Profile", "Frames", "Buy frame 36");
+        var shopper = new Shopper(new() { ["Card"] = 100, ["CodeBingkai"] = 37 })
+            .Click("Profile", "Frames", "Buy frame 36");
         Assert.False(shopper.Game.Shows("Bingkai"));
 
         shopper.Click("Use frame 36").Restart();
@@ -100,7 +100,7 @@ public sealed class PurchaseTests
     [InlineData("", "", 0)]
     public void OnlyTheExactCodeUnlocksTheLastBackground(string code, string typed, int owned)
     {
-        var shopper = new Shopper(settings: new Settings { BackgroundCode = code }).Click("Shop", "Items");
+        var shopper = new Shopper(settings: new() { BackgroundCode = code }).Click("Shop", "Items");
         shopper.Game.Type("Background code", typed).Frames(1);
         Assert.Equal((owned, owned == 0), (shopper.Saved("B6"), shopper.Game.Shows("Background code")));
     }

@@ -52,7 +52,8 @@ sealed class Shopper
         return this;
     }
 
-    public bool CanPress(string button) => Game.Find(button) is { IsActive: true } node && node.Get<Button>().Interactable;
+    public bool CanPress(string button) =>
+        Game.Find(button) is { IsActive: true } node && node.Get<Button>().Interactable;
 
     Driver Start(IReadOnlyDictionary<string, object>? save)
     {

@@ -15,7 +15,8 @@ public sealed class WalletTests
     {
         Shopper shopper = new(new() { ["JumlahMach"] = matches });
         shopper.Game.Frames(5);
-        Assert.Equal((bonus, Math.Sign(bonus)), (shopper.Restart().Saved("Coin"), shopper.Saved($"Milestone{matches}")));
+        Assert.Equal(bonus, shopper.Restart().Saved("Coin"));
+        Assert.Equal(Math.Sign(bonus), shopper.Saved($"Milestone{matches}"));
     }
 
     [Fact]
@@ -23,7 +24,10 @@ public sealed class WalletTests
     {
         Shopper shopper = new();
         (int Bank, int Coins, int Left)[] visits =
-            [(100, 0, 100), (150, 150, 150), (150, 150, 150), (950, 150, 950), (1000, 1150, 0), (150, 1300, 150), (1050, 1300, 1050)];
+        [
+            (100, 0, 100), (150, 150, 150), (150, 150, 150), (950, 150, 950), (1000, 1150, 0), (150, 1300, 150),
+            (1050, 1300, 1050),
+        ];
         foreach (var (bank, coins, left) in visits)
         {
             shopper.Progress.VictoryBank.Coin = bank;

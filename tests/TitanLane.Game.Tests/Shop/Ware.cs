@@ -23,7 +23,8 @@ sealed record Ware(string Wallet, int Price, string[] Clicks, params string[] Ke
     ];
 
     static readonly string[] Emotes = ["Squire", "Fox", "Sprout", "Imp", "Ghost", "Automaton", "Toadstool", "Yeti"];
-    static readonly string[] Backgrounds = ["Dusk Forest", "Desert Ruins", "Frozen Pass", "Ember Volcano", "Night Sky City"];
+    static readonly string[] Backgrounds =
+        ["Dusk Forest", "Desert Ruins", "Frozen Pass", "Ember Volcano", "Night Sky City"];
 
     public static Ware[] All { get; } =
     [
@@ -31,7 +32,8 @@ sealed record Ware(string Wallet, int Price, string[] Clicks, params string[] Ke
         .. SkinsByTick.Select((word, i) => new Ware("Diamond", TierPrices[word.Split('_')[1]],
             ["Shop", "Skins", $"Shop {word}", "Pay"], word, i == 19 ? "20" : $"Centang{i + 1}")),
         .. Emotes.Select((name, i) => new Ware("Card", 500, ["Shop", "Emotes", $"Buy {name}"], $"BoolData{i + 1}")),
-        .. Backgrounds.Select((name, i) => new Ware("Diamond", 1000, ["Shop", "Items", $"Shop {name}", "Pay"], $"B{i + 2}")),
+        .. Backgrounds.Select((name, i) =>
+            new Ware("Diamond", 1000, ["Shop", "Items", $"Shop {name}", "Pay"], $"B{i + 2}")),
         new("Diamond", 300, ["Shop", "Items", "Shop Battle spells", "Pay"], "aa"),
         .. Enumerable.Range(1, 36).Select(number =>
             new Ware("Card", 100, ["Profile", "Frames", $"Buy frame {number}"], $"CodeBingkai{number}")),
@@ -43,6 +45,10 @@ sealed record Ware(string Wallet, int Price, string[] Clicks, params string[] Ke
     {
         var (coins, diamonds) = CheaperHeroes.GetValueOrDefault($"{hero}", (32000, 100));
         string[] way = ["Shop", "Heroes", $"{hero.Role}", $"Shop {hero}"];
-        return [new("Coin", coins, [.. way, "Pay coins"], $"{hero}"), new("Diamond", diamonds, [.. way, "Pay diamonds"], $"{hero}")];
+        return
+        [
+            new("Coin", coins, [.. way, "Pay coins"], $"{hero}"),
+            new("Diamond", diamonds, [.. way, "Pay diamonds"], $"{hero}"),
+        ];
     }
 }

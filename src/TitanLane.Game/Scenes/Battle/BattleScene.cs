@@ -12,6 +12,6 @@ static class BattleScene
             PlayerUnit.Build(set);
         AiLineUp.Build(set);
         EmojiPanel.Build(set);
-        BattleMenus.Build(set);
+        KingCodePanel.Build(set, BattleMenus.Build(set));
     }
 }

@@ -11,14 +11,14 @@ sealed class Confirmation
     public Confirmation(Node parent, string title, string description, Colour colour)
     {
         dialog = new(parent, $"Confirm {title}", title, 576, 536);
-        Niche = dialog.Body.Niche(Place.Row(0, 312), colour);
-        dialog.Body.Text(description, Place.Row(316, 56), Theme.Body.Message);
+        Niche = dialog.Body.Niche(Place.Row(0, 304), colour);
+        dialog.Body.Text(description, Place.Row(312, 56), Theme.Body.Message);
     }
 
     /// <summary>What is switched on and off.</summary>
     public Node Node => dialog.Node;
 
-    /// <summary>The room for a picture of the goods, 512 by 312.</summary>
+    /// <summary>The room for a picture of the goods, 512 by 304.</summary>
     public Node Niche { get; }
 
     /// <summary>Adds the buttons that pay and that cancel.</summary>

@@ -18,7 +18,8 @@ sealed class Economy
         Diamonds = menu.Managers.Add(new DiamondManager(Progress, Chip(Currency.Diamond)));
         Cards = menu.Managers.Add(new CardManager(Progress, Chip(Currency.Card)));
 
-        Label Chip(Currency currency) => menu.Balances.Chip(Prices.IconOf(currency), Displays.Cell((int)currency, 3, 160, 40));
+        Label Chip(Currency currency) =>
+            menu.Balances.Chip(Prices.IconOf(currency), Displays.Cell((int)currency, 3, 160, 40));
     }
 
     public MenuSet Menu { get; }

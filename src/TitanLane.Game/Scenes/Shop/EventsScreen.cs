@@ -10,7 +10,8 @@ static class EventsScreen
     public static void Build(Economy economy)
     {
         var page = economy.Menu.CanvasEvent;
-        var tabs = Displays.Tabs(page, ("Rewards", "gift"), ("Code", "code"), ("Win rate", "star"), ("Victories", "trophy"));
+        var tabs = Displays.Tabs(
+            page, ("Rewards", "gift"), ("Code", "code"), ("Win rate", "star"), ("Victories", "trophy"));
         RewardsTab.Build(economy, tabs[0]);
 
         var card = CodeCard(tabs[1]);

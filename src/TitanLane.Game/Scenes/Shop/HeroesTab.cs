@@ -9,23 +9,25 @@ namespace TitanLane.Game.Scenes.Shop;
 sealed class HeroesTab(ShopScreen shop)
 {
     const float RoleTabHeight = 52, CardHeight = Page.Height - RoleTabHeight - Displays.Gap;
+    const float PanelWidth = 864, PanelHeight = 504;
 
     Till Till => shop.Economy.Till;
 
     public void Build(Node tab)
     {
         var buyPanels = shop.Dialogs.Child("Buy panels", Place.Fill());
-        Dialog skills = new(shop.Dialogs, "InfoInfo", "Skills", 800, 496);
+        Dialog skills = new(shop.Dialogs, "InfoInfo", "Skills", PanelWidth, PanelHeight);
         ItemInfoSkillHero info = new(skills.Node);
         skills.ClosedBy(info.Button_X);
 
         Switcher<Role> SelectBuyHero = new();
         var roles = Enum.GetValues<Role>();
         TabBar<Role> bar = new(tab, SelectBuyHero, Place.At(0, 0, Displays.Column(roles.Length), RoleTabHeight));
+        var room = Place.Row(Page.Height - CardHeight, CardHeight);
         foreach (var role in roles)
         {
             bar.Add(role, role.ToString(), Theme.IconOf(role));
-            var page = SelectBuyHero.Add(role, tab.Child($"Canvas{role}", Place.Row(Page.Height - CardHeight, CardHeight)));
+            var page = SelectBuyHero.Add(role, tab.Child($"Canvas{role}", room));
             var heroes = HeroRoster.All.Where(hero => hero.Role == role).ToList();
             foreach (var (i, hero) in heroes.Index())
             {
@@ -33,7 +35,7 @@ sealed class HeroesTab(ShopScreen shop)
                     .OnPress(() => shop.Heroes.ButtonHero(hero), () => info.Button(hero))
                     .OnPress(() => skills.Title.Text = $"{hero}'s skills", shop.Presenting(HeroArt.Figure(hero)));
                 shop.Heroes.BuyHero.Add(hero, BuyPanel(buyPanels, hero, info));
-                info.Text.Add(hero, SkillList.Build(skills.Body, hero, Place.At(0, 0, 736, 408)));
+                info.Text.Add(hero, SkillList.Build(skills.Body, hero, Place.At(0, 0, 800, 416)));
             }
         }
         SelectBuyHero.Show(Role.Fighter);
@@ -59,7 +61,8 @@ sealed class HeroesTab(ShopScreen shop)
 
     Node BuyPanel(Node parent, HeroId hero, ItemInfoSkillHero info)
     {
-        var dialog = new Dialog(parent, $"BuyHero{hero}", hero.ToString(), 864, 504).ClosedBy(shop.Heroes.ButtonX);
+        var dialog = new Dialog(parent, $"BuyHero{hero}", hero.ToString(), PanelWidth, PanelHeight)
+            .ClosedBy(shop.Heroes.ButtonX);
         var colour = Theme.Of(hero.Role);
         var niche = dialog.Body.Niche(Place.At(0, 0, 384, 416), colour);
         niche.Rays(Place.Centred(384, 384), colour.Faded(.4));
@@ -91,6 +94,9 @@ sealed class HeroesTab(ShopScreen shop)
     {
         var (row, side) = (parent.Child("Casts", place), place.Size.Y);
         foreach (var slot in Enum.GetValues<CastSlot>())
-            row.Picture(HeroArt.Icon(hero, slot), Place.At(Anchor.Centre, ((int)slot - 1.5f) * side * 1.1f, 0, side, side));
+        {
+            var x = ((int)slot - 1.5f) * side * 1.1f;
+            row.Picture(HeroArt.Icon(hero, slot), Place.At(Anchor.Centre, x, 0, side, side));
+        }
     }
 }

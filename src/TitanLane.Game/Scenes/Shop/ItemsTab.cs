@@ -51,7 +51,8 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
     void Map(Node tab, int number)
     {
         var (name, art) = (Landscape.Name(number), Landscape.Art(number, "card"));
-        var card = tab.Frame("card", Displays.Cell(number - 1, Columns, Displays.Column(Columns, MapsWidth), MapHeight));
+        var width = Displays.Column(Columns, MapsWidth);
+        var card = tab.Frame("card", Displays.Cell(number - 1, Columns, width, MapHeight));
         card.Frame("card-active", Place.Fill()).ShownWhile(IsChosen);
         card.Picture(art, Place.Row(10, 128, 10), ImageFit.Cover);
         card.Text(name, Place.Row(142, 32), Theme.Strong);
@@ -64,7 +65,8 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
 
         var locked = card.Child($"BG{number}_", Place.Fill()).ShownWhile(() => !items.OwnsMap(number));
         locked.Icon("lock", Place.At(Anchor.TopRight, -14, 14, 32, 32));
-        locked.PriceButton($"Shop {name}", Till, Tariff.Background, control).OnPress(() => items.Button_Buy_Map(number));
+        locked.PriceButton($"Shop {name}", Till, Tariff.Background, control)
+            .OnPress(() => items.Button_Buy_Map(number));
         var confirmation = new Confirmation(shop.Dialogs, name, "A new landscape to fight in.", Theme.Blue)
             .Asking(Till, Tariff.Background, () => items.ButtonBuyMap(number), items.Button_X_diBuyMap);
         confirmation.Niche.Picture(art, Place.Fill(6), ImageFit.Cover);

@@ -13,9 +13,9 @@ static class KingScreen
         panel.Rays(Place.At(Anchor.Top, 0, 16, 176, 176), Theme.Gold.Faded(.6));
         panel.Icon("king", Place.At(Anchor.Top, 0, 48, 112, 112));
 
-        var gate = panel.Child("InputField", Place.Fill(48, 200, 48, 48));
-        var password = Gate(gate, "Password", "Only the king may enter");
-        var menu = panel.Child("itemMenuCheat", gate.Place).SwitchOff();
+        var gate = panel.Child("InputField", Place.Fill(48, 232, 48, 48));
+        var password = Gate(gate, "Password");
+        var menu = panel.Child("itemMenuCheat", Place.Fill(48, 200, 48, 48)).SwitchOff();
         var king = panel.Add(new CanvasKing(
             economy.Progress.Rank, new(economy.Settings.RankMenuPassword, password), menu, gate));
 
@@ -39,11 +39,11 @@ static class KingScreen
             Displays.Cell((int)currency, 3, 202, 56), icon: Prices.IconOf(currency), name: $"Grant {currency}");
     }
 
-    /// <summary>A heading over a masked entry, which takes its name.</summary>
-    public static TextEntry Gate(Node parent, string name, string heading)
+    /// <summary>A warning over a masked entry, whose name is also its hint.</summary>
+    public static TextEntry Gate(Node parent, string name)
     {
-        parent.Text(heading, Place.Row(8, 40), Theme.Heading);
-        parent.Text("The owner of this game sets it in the settings.", Place.Row(48, 28), Theme.Quiet);
+        parent.Text("Only the king may enter", Place.Row(8, 40), Theme.Heading);
+        parent.Text("The word is in the game's settings file.", Place.Row(48, 28), Theme.Quiet);
         return parent.Entry(name, Place.At(Anchor.Top, 0, 100, 400, 56), name, masked: true);
     }
 }

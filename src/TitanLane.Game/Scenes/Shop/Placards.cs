@@ -11,7 +11,7 @@ static class Placards
     static readonly (string Merchant, string Slogan)[] All =
     [
         ("Old Mossa's Potions", "One sip and you will feel like a tower. Some customers become one."),
-        ("The Ember Forge", "Blades mended while you wait to respawn."),
+        ("The Ember Forge", "Blades sharpened while you wait to respawn."),
         ("Dawn Tide Voyages", "Tired of one lane? The sea has none at all."),
     ];
 
@@ -33,7 +33,8 @@ static class Placards
     {
         var panel = Dialog.Modal(layer, "Placard").ShownWhile(() => adverts.Placard is not null)
             .Frame("panel", Place.Centred(928, 624));
-        var poster = panel.Child("Poster", Place.At(Anchor.Top, 0, 32, 864, 480)).Add(new Button()).OnPress(adverts.Click);
+        var poster = panel.Child("Poster", Place.At(Anchor.Top, 0, 32, 864, 480))
+            .Add(new Button()).OnPress(adverts.Click);
         Switcher<int> posters = new();
         foreach (var (i, (merchant, slogan)) in All.Index())
         {
@@ -45,12 +46,15 @@ static class Placards
 
         var status = panel.Text("", Place.At(40, 528, 640, 28), Theme.Quiet.Left);
         var bar = panel.Bar(Place.At(40, 562, 664, 20), Theme.Gold);
-        panel.TextButton("Skip", Place.At(Anchor.TopRight, -36, 528, 168, 56)).WithKey(Key.Escape).OnPress(adverts.Skip);
+        panel.TextButton("Skip", Place.At(Anchor.TopRight, -36, 528, 168, 56))
+            .WithKey(Key.Escape).OnPress(adverts.Skip);
         panel.Kept(() =>
         {
             posters.Show(adverts.PlacardCount % All.Length);
             bar.Fill = (float)adverts.Progress;
-            status.Text = adverts.Placard == Iklan.Rewarded ? "A skipped advert gives no reward." : "The game goes on in a moment.";
+            status.Text = adverts.Placard == Iklan.Rewarded
+                ? "A skipped advert gives no reward."
+                : "The game goes on in a moment.";
         });
     }
 }

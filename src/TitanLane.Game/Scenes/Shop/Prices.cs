@@ -50,7 +50,7 @@ static class Prices
             return button;
         }
 
-        /// <summary>The button that pays. While the balance is short it is disabled, and a line under it says why.</summary>
+        /// <summary>The button that pays. A short balance disables it, and a line under it says so.</summary>
         public Button PayButton(string name, Till till, Sum price, Place place)
         {
             var slot = parent.Child("Payment", place);
@@ -61,7 +61,7 @@ static class Prices
             return button.LitWhile(() => till.Covers(price));
         }
 
-        /// <summary>Fills a slot with the button that puts something to use, or with a tick while it is in use.</summary>
+        /// <summary>Fills a slot with a button that puts something to use, or a tick while it is in use.</summary>
         public void UseButton(string name, Func<bool> isInUse, Action use)
         {
             parent.TextButton("Use", Place.Fill(), ButtonStyle.Primary, name: name).OnPress(use)

@@ -11,7 +11,8 @@ static class RewardsTab
 
     public static void Build(Economy economy, Node tab)
     {
-        var events = economy.Menu.Managers.Add(new ClaimCoinEvent(economy.Progress.Rank, economy.Preferences, economy.Till));
+        var events = economy.Menu.Managers.Add(
+            new ClaimCoinEvent(economy.Progress.Rank, economy.Preferences, economy.Till));
         Gift(tab.Frame("card", Place.At(0, 0, GiftWidth, UpperHeight)), events.Gift);
         Purse(tab.Frame("card", Place.Fill(GiftWidth + Displays.Gap, 0, 0, Page.Height - UpperHeight)), economy);
 

@@ -57,8 +57,8 @@ sealed class SkinsTab(ShopScreen shop)
         var colour = ColourOf(skin.Tier);
         Confirmation confirmation = new(shop.Dialogs, $"{skin.TierName} {skin.Hero}",
             $"A new look for {skin.Hero}. The hero is sold separately.", colour);
-        confirmation.Niche.Rays(Place.Centred(312, 312), colour.Faded(.4));
-        confirmation.Niche.Statue(HeroArt.Figure(skin.Hero, skin.Tier), 1);
+        confirmation.Niche.Rays(Place.Centred(304, 304), colour.Faded(.4));
+        confirmation.Niche.Statue(HeroArt.Figure(skin.Hero, skin.Tier), .96f);
         return confirmation
             .Asking(shop.Economy.Till, Tariff.Of(skin), () => skins.Button_Skin(skin), skins.Button_Close_ItemBuy).Node;
     }

@@ -9,7 +9,7 @@ static class WheelPanel
 {
     const float Diameter = 456, NumberRadius = 182;
 
-    /// <summary>The share of the way to its angle that the picture turns in a frame, which rounds off the steps.</summary>
+    /// <summary>How much of the way to the wheel's angle the picture turns in a frame: it softens the steps.</summary>
     const float Easing = .22f;
 
     public static void Build(MenuSet menu)

@@ -3,7 +3,8 @@ using TitanLane.Game.Battle.Shell;
 namespace TitanLane.Game.Shop.Adverts;
 
 /// <summary>The advert with a prize: it pays in all three currencies, as often as it is watched.</summary>
-public sealed class IklanBerhadiah(IAdvertService service, Settings settings, Till till) : PayingIklan(service, settings)
+public sealed class IklanBerhadiah(IAdvertService service, Settings settings, Till till)
+    : PayingIklan(service, settings)
 {
     /// <summary>The button that shows an advert.</summary>
     public required Node ButtonAdsOn { get; init; }

@@ -2,7 +2,7 @@ using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Game.Shop.Adverts;
 
-/// <summary>An advert component that opens the run with an interstitial, and hides the banner when it shows one.</summary>
+/// <summary>An advert component that opens the run with an interstitial, and whose adverts hide the banner.</summary>
 public abstract class RewardedIklan(IAdvertService service, Settings settings) : Iklan(service, settings)
 {
     public void ShowRewardedVideo() => LoadRewardedAd();

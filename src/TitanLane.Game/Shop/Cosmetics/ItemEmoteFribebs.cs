@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Shop.Cosmetics;
 
-/// <summary>The equipped emote set, stored as one flag each. Sets are numbered from 1; at first none is equipped.</summary>
+/// <summary>The equipped emote set, stored as one flag each. Sets are numbered from 1; at first there is none.</summary>
 public sealed class ItemEmoteFribebs(Preferences preferences)
 {
     public const int SetCount = 8, EmojisInSet = 10;

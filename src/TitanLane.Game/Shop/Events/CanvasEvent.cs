@@ -7,8 +7,11 @@ public sealed class CanvasEvent(JumlahDataDiri DataDiri, Preferences preferences
 {
     readonly StoredFlag Code1 = new(preferences, "Code1");
 
-    readonly Misi[] winRateMissions = Missions(Tariff.WinRateMissions, () => DataDiri.JumlahWinRate, "", preferences, till);
-    readonly Misi[] winMissions = Missions(Tariff.WinMissions, () => DataDiri.JumlahWin, "Q", preferences, till);
+    readonly Misi[] winRateMissions =
+        Missions(Tariff.WinRateMissions, () => DataDiri.JumlahWinRate, "", preferences, till);
+
+    readonly Misi[] winMissions =
+        Missions(Tariff.WinMissions, () => DataDiri.JumlahWin, "Q", preferences, till);
 
     public required Secret CodeEvent { get; init; }
 

@@ -10,7 +10,8 @@ public sealed class ClaimCoinEvent(SelectHeroEnemyDanTim rank, Preferences prefe
 
     readonly CoinEvent[] rankRewards =
     [
-        .. Tariff.RankRewards.Select((goal, i) => new CoinEvent(till, goal, new(preferences, $"Event{FirstRankEvent + i}"))),
+        .. Tariff.RankRewards.Select((goal, i) =>
+            new CoinEvent(till, goal, new(preferences, $"Event{FirstRankEvent + i}"))),
     ];
 
     public Reward Gift { get; } =

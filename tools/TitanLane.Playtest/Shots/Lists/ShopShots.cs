@@ -47,6 +47,8 @@ sealed class ShopShots : IShotList
         new("emoji-none", game => game.SkipTutorials().OpenBattle(HeroId.Vestrel).Seconds(2).Press(Key.E)),
         new("emoji-panel", game => Emojis(game)),
         new("emoji-sent", game => Emojis(game).Click("Send emojis/2-3").Seconds(1)),
+        new("events-king-battle", game => BattleKing(game, "abc")),
+        new("events-king-battle-open", game => BattleKing(game, Shot.Settings.KingCode)),
     ];
 
     static Driver Home(Driver game) => game.SkipTutorials().Open(PindahScene.MainMenu);
@@ -62,6 +64,9 @@ sealed class ShopShots : IShotList
 
     static Driver Emojis(Driver game) =>
         Shop(game.Enrich(), "Emotes").Click("Buy Fox").OpenBattle(HeroId.Vestrel).Seconds(2).Press(Key.E);
+
+    static Driver BattleKing(Driver game, string typed) => game.SkipTutorials().OpenBattle(HeroId.Vestrel).Seconds(2)
+        .Click("Settings").Click("King").Type("King code", typed).Frames(1);
 
     /// <summary>A player who owns a little and can pay some prices but not others.</summary>
     static Driver Modest(Driver game)
