@@ -1,4 +1,3 @@
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using static TitanLane.Game.Ai.AiProps;
 using static TitanLane.Game.Casting.CastActions;
@@ -17,9 +16,6 @@ static class AiCasts
     public static readonly CastAction Advance = caster => ((AiHero)caster).Advance();
 
     public static readonly CastAction Retreat = caster => ((AiHero)caster).Retreat();
-
-    public static readonly CastAction SpawnEffect =
-        caster => caster[Props.EfectSkill03].Get<RespawnEfectSkill03Xell>().RespawnSkill03();
 
     /// <summary>Keeps the other casts from starting.</summary>
     public static CastAction Block(CastSlot own) => Off(ItemsBut(own));

@@ -84,11 +84,8 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
             ARAH_KANAN();
         if (!ContactNames.IsHero(other.Name, Side == Side.Enemy ? Side.Player : Side.Enemy))
             return;
-        for (var i = 0; i < kit.Dashes.Count; i++)
-        {
-            if (kit.Dashes[i].StopsAtHero)
-                DashTo(kit.Dashes[i].Target).Firts = 0;
-        }
+        for (var i = 0; i < kit.StopAtHero.Count; i++)
+            DashTo(kit.StopAtHero[i]).Firts = 0;
     }
 
     static CastScript Rearming(CastScript script, Prop range) => script.Then is { } cooldown

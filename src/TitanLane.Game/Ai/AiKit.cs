@@ -2,7 +2,7 @@ using TitanLane.Game.Casting;
 
 namespace TitanLane.Game.Ai;
 
-/// <summary>A cast of an AI hero. Its range is switched off at the cast and on at the end without its saying so.</summary>
+/// <summary>A cast of an AI hero. The controller switches its range off at the cast and on at the end.</summary>
 public sealed record AiCast(int Length, Shape Shape) : CastScript(Length)
 {
     public HitEffect? OnHit { get; init; }
@@ -10,13 +10,9 @@ public sealed record AiCast(int Length, Shape Shape) : CastScript(Length)
     /// <summary>The carriers of a cast that has others than the one of its slot.</summary>
     public IReadOnlyList<CarrierPlan>? Carriers { get; init; }
 
-    /// <summary>If set, the range is armed by the hero's health while that is below this, and never by the cast.</summary>
+    /// <summary>If set, the range is on while the hero's health is below this, and the end leaves it alone.</summary>
     public int? BelowHealth { get; init; }
 }
-
-/// <summary>A dash target that stays this far ahead of the hero. The dash covers that times its rate each second.</summary>
-/// <param name="StopsAtHero">An enemy's dash then ends at the player's hero, a team-mate's at any enemy.</param>
-public sealed record DashPlan(Prop Target, float Ahead, bool StopsAtHero = false);
 
 /// <summary>What sets one AI hero apart from the others.</summary>
 public sealed class AiKit
@@ -30,7 +26,13 @@ public sealed class AiKit
 
     public IReadOnlyList<DashPlan> Dashes { get; init; } = [];
 
-    /// <summary>The casts it has, from skill 3 down: when several ranges see a foe at once, the first one wins.</summary>
+    /// <summary>The dashes that a touch ends: an enemy's at the player's hero, a team-mate's at any enemy.</summary>
+    public IReadOnlyList<Prop> StopAtHero { get; init; } = [];
+
+    public DropPlan? Drops { get; init; }
+    public MarkPlan? Mark { get; init; }
+
+    /// <summary>Its casts from skill 3 down: when several ranges see a foe at once, the first one wins.</summary>
     public IEnumerable<(CastSlot Slot, AiCast Cast)> Casts =>
         from slot in Enum.GetValues<CastSlot>().Reverse()
         let cast = casts[(int)slot]

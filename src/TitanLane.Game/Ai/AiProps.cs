@@ -2,7 +2,7 @@ using TitanLane.Game.Casting;
 
 namespace TitanLane.Game.Ai;
 
-/// <summary>The objects that an AI hero has for each cast. A range sees foes only while it and its container are on.</summary>
+/// <summary>An AI hero's objects for each cast. A range sees foes only while it and its container are on.</summary>
 public static class AiProps
 {
     static readonly string[] Words = ["Pasif", "S01", "S02", "S03"];

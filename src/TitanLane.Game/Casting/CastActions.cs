@@ -1,3 +1,5 @@
+using TitanLane.Game.Battle.Shell;
+
 namespace TitanLane.Game.Casting;
 
 /// <summary>The words in which casts are written.</summary>
@@ -48,6 +50,10 @@ public static class CastActions
 
     /// <summary>Starts another script, which counts on beside this one.</summary>
     public static CastAction Start(CastScript script) => caster => caster.CountdownOf(script).Start();
+
+    /// <summary>Leaves an effect where its spawner stands.</summary>
+    public static CastAction Spawn(Prop spawner) =>
+        caster => caster[spawner].Get<RespawnEfectSkill03Xell>().RespawnSkill03();
 
     static CastAction Mover(Prop carrier, float onRate, float offRate) => caster =>
     {

@@ -7,7 +7,8 @@ namespace TitanLane.Game.Health;
 /// <param name="ItemSkill">The group of all its ranges: while it is off the hero is unarmed.</param>
 /// <param name="WaktuNotiCD_Dead">The respawn text.</param>
 public sealed record AiHealthParts(
-    AiHero Hero, Node ItemSkill, Bar ImageBarDarah, Label WaktuNotiCD_Dead, Teleport DeadTeleport, Teleport RecalTeleport);
+    AiHero Hero, Node ItemSkill, Bar ImageBarDarah, Label WaktuNotiCD_Dead,
+    Teleport DeadTeleport, Teleport RecalTeleport);
 
 /// <summary>
 /// The health of an enemy or of the team-mate: takes hits, sends the hero home unarmed when it is low, and sees it

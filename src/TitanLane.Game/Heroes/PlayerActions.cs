@@ -1,4 +1,3 @@
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 
 namespace TitanLane.Game.Heroes;
@@ -17,10 +16,6 @@ static class PlayerActions
         foreach (var slot in slots)
             hero.CountdownOf(hero.Kit[slot, form]).Rewind();
     });
-
-    /// <summary>Leaves an effect where its spawner stands.</summary>
-    public static CastAction Spawn(Prop spawner) =>
-        caster => caster[spawner].Get<RespawnEfectSkill03Xell>().RespawnSkill03();
 
     public static CastAction Face(Prop target) => caster => caster.Node.FacesLeft = caster[target].X < caster.Node.X;
 

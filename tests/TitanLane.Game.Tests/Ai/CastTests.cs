@@ -28,7 +28,8 @@ public sealed class CastTests
     [InlineData(Norrent, "S:7 RR:14 D~D~:6", "S:7 SR:14 D~D~:6")]
     [InlineData(Tovra, "S:5 S:5 sS:17")]
     [InlineData(Ulmaresh, "S:5 S:5 D:15")]
-    public void Each_skill_runs_its_course_and_leaves_the_hero_walking_armed(HeroId hero, string enemy, string? tim = null)
+    public void Each_skill_runs_its_course_and_leaves_the_hero_walking_armed(
+        HeroId hero, string enemy, string? tim = null)
     {
         Assert.Equal(enemy, Skills(hero, Side.Enemy));
         if (hero.PlaysOn(Side.Tim))
@@ -132,7 +133,7 @@ public sealed class CastTests
             course.Append(arena.Body.Health.IsOn ? "" : "~");
         }
         Assert.Equal(arena.Forward, hero.Arah);
-        Assert.All(hero.Kit.Casts, entry => Assert.True(entry.Cast.BelowHealth is not null || arena.Range(entry.Slot).IsActive));
+        Assert.DoesNotContain(hero.Kit.Casts, c => c.Cast.BelowHealth is null && !arena.Range(c.Slot).IsActive);
         return $"{course.ToString().TrimEnd('w')}:{seconds}";
     }
 }

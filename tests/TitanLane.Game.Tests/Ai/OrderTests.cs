@@ -1,4 +1,5 @@
 using TitanLane.Game.Ai;
+using TitanLane.Game.Health;
 using static TitanLane.Game.Roster.CastSlot;
 using static TitanLane.Game.Roster.HeroId;
 
@@ -16,7 +17,8 @@ public sealed class OrderTests
     [InlineData(Side.Tim, "Minion Blue Big", "Minion Blue", "")]
     [InlineData(Side.Tim, "Turret Red Big", "", "Pasif")]
     [InlineData(Side.Tim, "<$>Hero Mokaru", "", "")]
-    public void Heroes_draw_the_strongest_cast_and_the_lane_only_basic_attacks(Side side, string name, string tag, string casts)
+    public void Heroes_draw_the_strongest_cast_and_the_lane_only_basic_attacks(
+        Side side, string name, string tag, string casts)
     {
         var arena = new Arena(Ulmaresh, side);
         List<CastSlot> seen = [];
@@ -96,6 +98,24 @@ public sealed class OrderTests
         game.Seconds(.5);
         enemy.Advance();
         Assert.Equal(-1, game.Frames(2).Find(enemy.Node.Name).Get<AiHero>().Arah);
+    }
+
+    [Theory]
+    [InlineData("Bombs", 3)]
+    [InlineData("Arrow rain", 4)]
+    public void Every_blast_of_a_spell_hurts_an_enemy_and_spares_the_team_mate(string spell, int blasts)
+    {
+        var game = Driver.Headless().SkipTutorials().OwnEverything().OpenBattle(Vestrel, rank: 108).Seconds(3);
+        game.Find("<$>Hero Vestrel").X = 0;
+        foreach (var hero in game.All<AiHero>())
+        {
+            hero.Node.X = 12;
+            hero.ARAH_DIAM();
+            hero.SwitchContainers(false);
+            hero.TagBelakangKanan.Destroy();
+        }
+        game.Frames(2).Press(Key.Q).Click(spell).Seconds(12);
+        Assert.Equal([4000, 6000 - 800 * blasts, 6000 - 800 * blasts], game.All<AiHealth>().Select(h => h.HealthHero));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using static TitanLane.Game.Roster.CastSlot;
 
 namespace TitanLane.Game.Ai.Kits;
 
-/// <summary>A lizard with an anchor: charges, then whirls it. As a team-mate he walks on through skills 1 and 3.</summary>
+/// <summary>A lizard who charges and whirls his anchor. As a team-mate he walks on through skills 1 and 3.</summary>
 static class AiDrakmor
 {
     public static AiKit For(Side side)
@@ -13,7 +13,8 @@ static class AiDrakmor
         var stance = side == Side.Tim ? Advance : Stand;
         return new()
         {
-            Dashes = [new(TSkill, Ahead: 6, StopsAtHero: true)],
+            Dashes = [new(TSkill, Ahead: 6)],
+            StopAtHero = [TSkill],
             Pasif = Attack("DrakmorPasif"),
             Skill01 = Lunge(Skill01, "DrakmorSkill01", length: 10, until: 9, rate: 2).And(stance),
             Skill02 = new(Length: 5, Shape.Whirl)

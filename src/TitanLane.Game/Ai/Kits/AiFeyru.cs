@@ -6,7 +6,7 @@ using static TitanLane.Game.Roster.CastSlot;
 
 namespace TitanLane.Game.Ai.Kits;
 
-/// <summary>A dancer: three dashing cuts with a second's walk between them, a harmless leap and a storm of ribbons.</summary>
+/// <summary>A dancer: three dashing cuts with walks between them, a harmless leap and a storm of ribbons.</summary>
 static class AiFeyru
 {
     public static AiKit Kit => new()

@@ -24,8 +24,8 @@ static class AiLomvard
         Skill02 = new(Length: 12, Shape.Aura)
         {
             BelowHealth = 2000,
-            Cast = [Animate("LomvardSkill02")],
-            Steps = [At(6, On(DMGS02)), Between(5, 1, Heal(500))],
+            Cast = [Animate("LomvardSkill02"), On(DMGS02)],
+            Steps = [Between(5, 1, Heal(500))],
             End = [Off(DMGS02)],
             EndsAt = 1,
         },

@@ -6,7 +6,7 @@ using static TitanLane.Game.Roster.CastSlot;
 
 namespace TitanLane.Game.Ai.Kits;
 
-/// <summary>A wraith: charges, then dashes unseen. An enemy walks during the first, a team-mate during the second.</summary>
+/// <summary>A wraith: an enemy runs all through his charge, and a team-mate walks on as he dashes unseen.</summary>
 static class AiNorrent
 {
     public static AiKit For(Side side) => new()

@@ -10,12 +10,8 @@ static class AiOzzelin
 {
     public static AiKit Kit => new()
     {
-        Dashes =
-        [
-            new(TSkill02, Ahead: 6, StopsAtHero: true),
-            new(TDepanSkill03, Ahead: 6, StopsAtHero: true),
-            new(TBelakangSkill03, Ahead: -6),
-        ],
+        Dashes = [new(TSkill02, Ahead: 6), new(TDepanSkill03, Ahead: 6), new(TBelakangSkill03, Ahead: -6)],
+        StopAtHero = [TSkill02, TDepanSkill03],
         Pasif = Attack("OzzelinPasif"),
         Skill01 = Strike(Skill01, "OzzelinSkill01Kuning", length: 8, until: 7),
         Skill02 = Lunge(Skill02, "OzzelinSkill02Kuning", length: 8, until: 7, rate: 2, TSkill02) with { OnHit = Drain },

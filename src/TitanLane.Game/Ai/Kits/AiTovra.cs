@@ -5,7 +5,7 @@ using static TitanLane.Game.Roster.CastSlot;
 
 namespace TitanLane.Game.Ai.Kits;
 
-/// <summary>A witch: her ring of mushrooms takes a second to grow. An enemy turns home after every basic attack.</summary>
+/// <summary>A witch whose ring of mushrooms takes a second to grow. An enemy turns home after each attack.</summary>
 static class AiTovra
 {
     public static AiKit For(Side side) => new()

@@ -11,6 +11,10 @@ static class AiVarkos
     public static AiKit Kit => new()
     {
         Dashes = [new(TSkill, Ahead: 12)],
+        Drops = new(
+            new(DMGPasif, Pasif, Shape.Shot.Reach) { Word = "Gasing Varkos", Art = "fx-top" },
+            Lifetime: 3,
+            [new(T4RespawnKanan, Ahead: 7), new(T4RespawnKiri, Ahead: -7)]),
         Pasif = Attack("VarkosPasif"),
         Skill01 = Fling(Skill01, "VarkosSkill01", length: 10, back: 9, until: 9)
             .And(At(9, On(T4RespawnKanan, T4RespawnKiri)), At(8, Off(T4RespawnKanan, T4RespawnKiri))),

@@ -1,4 +1,3 @@
-using TitanLane.Game.Casting;
 using static TitanLane.Game.Ai.AiCasts;
 using static TitanLane.Game.Casting.CastActions;
 using static TitanLane.Game.Casting.Props;
@@ -20,8 +19,8 @@ static class AiVestrel
             Carriers =
             [
                 // Only an enemy's wind-up hurts: no table knows the team-mate's name for it.
-                new CarrierPlan(DMGS03_01, Skill03, Shape.Close.Reach) { Word = "(1) Vestrel", Art = "fx-skill3-windup" },
-                new CarrierPlan(DMGS03_02, Skill03, Shape.Close.Reach) { OnHit = Drain },
+                new(DMGS03_01, Skill03, Shape.Close.Reach) { Word = "(1) Vestrel", Art = "fx-skill3-windup" },
+                new(DMGS03_02, Skill03, Shape.Close.Reach) { OnHit = Drain },
             ],
             Cast = [Animate("VestrelSkill03"), On(DMGS03_01), Halt(Skill03)],
             Steps = [At(19, Off(DMGS03_01), On(DMGS03_02)), At(18, Off(DMGS03_02), Resume(Skill03))],

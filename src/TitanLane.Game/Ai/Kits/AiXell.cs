@@ -12,6 +12,7 @@ static class AiXell
     public static AiKit Kit => new()
     {
         Dashes = [new(TSkill, Ahead: 12)],
+        Mark = new(EfectSkill03, HeroArt.Named(HeroId.Xell, "fx-skill3-mark"), Lifetime: 2),
         Pasif = Attack("XellPasif"),
         Skill01 = Lunge(Skill01, "XellSkill01", length: 5, until: 4, rate: 1) with { OnHit = Drain },
         Skill02 = new(Length: 8, Shape.Aura)
@@ -30,5 +31,5 @@ static class AiXell
         },
     };
 
-    static CastStep[] Pulse(int at) => [At(at, On(DMGS03), SpawnEffect), At(at - 1, Off(DMGS03))];
+    static CastStep[] Pulse(int at) => [At(at, On(DMGS03), Spawn(EfectSkill03)), At(at - 1, Off(DMGS03))];
 }

@@ -28,7 +28,7 @@ public sealed class HealthEnemy(AiHealthParts parts, Referee referee, SelectHero
         return Caps[row].Cap;
     }
 
-    /// <summary>Sets the cap until the next frame. Before the first frame, that sets the health of the first life.</summary>
+    /// <summary>Sets the cap until its next step. Before its creation, that sets the first life's health.</summary>
     public void WriteCap(int cap) => BatasDarah = cap;
 
     // Varkos begins with 4000 at any rank.

@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Health.Enemy;
 
-/// <summary>What hurts, turns and arms an enemy. On its own it is the generic enemy's health, which stands in no scene.</summary>
+/// <summary>What hurts, turns and arms an enemy. On its own it is the health of the generic enemy.</summary>
 public class HealthEnemyHero(AiHealthParts parts, Referee? referee = null) : AiHealth(parts, referee)
 {
     const int TurretHit = 400;

@@ -2,7 +2,6 @@ using TitanLane.Game.Casting;
 using static TitanLane.Game.Casting.CastActions;
 using static TitanLane.Game.Casting.Props;
 using static TitanLane.Game.Heroes.Patterns;
-using static TitanLane.Game.Heroes.PlayerActions;
 using static TitanLane.Game.Roster.CastSlot;
 
 namespace TitanLane.Game.Heroes.Kits;

@@ -37,6 +37,10 @@ sealed class AiUnit
             Hero.AddDash(dash.Target, dash.Ahead);
         foreach (var (slot, cast) in kit.Casts)
             AddCarriers(slot, cast);
+        if (kit.Drops is { } drops)
+            Hero.AddDrops(drops, body.Root);
+        if (kit.Mark is { } mark)
+            Hero.AddMark(mark, body.Root);
     }
 
     public AiHero Hero { get; }
@@ -51,14 +55,15 @@ sealed class AiUnit
     void AddStun(PrifebsItemSkillTambahan spells)
     {
         var stun = body.Root.Add(new Stun(Hero, spells));
-        var stars = body.Root.Child("Stunned").With(Effects.Look("effects/stun"));
+        var overHead = body.Figure.Offset.Y - Field.Ground + .5f;
+        var stars = body.Root.Child("Stunned", 0, overHead).With(Effects.Look("effects/stun"));
         body.Root.Add(EveryFrame.Show(stars, () => stun.IsStunned));
     }
 
     void AddRanges(AiKit kit)
     {
         foreach (var container in AiProps.ItemsBut(null))
-            Hero.Bind(container, skills.Child(container.Name));
+            Hero.AddProp(container, skills);
         foreach (var (slot, cast) in kit.Casts)
         {
             var prop = AiProps.Batas(slot);
@@ -73,10 +78,11 @@ sealed class AiUnit
         var (prop, shape) = (AiProps.DMG(slot), cast.Shape);
         if (shape.Harmless)
         {
-            Hero.Bind(prop, body.Root.Child("Aura").SwitchOff().Showing(shape.Reach, HeroArt.Effect(body.Hero, slot)));
+            Hero.AddProp(prop, body.Root).SwitchOff().Showing(shape.Reach, HeroArt.Effect(body.Hero, slot));
             return;
         }
-        foreach (var plan in cast.Carriers ?? [new(prop, slot, shape.Reach) { Thrown = shape.Thrown, OnHit = cast.OnHit }])
+        var usual = new CarrierPlan(prop, slot, shape.Reach) { Thrown = shape.Thrown, OnHit = cast.OnHit };
+        foreach (var plan in cast.Carriers ?? [usual])
             Hero.AddCarrier(plan);
     }
 }

@@ -1,3 +1,5 @@
+using TitanLane.Game.Battle.Lane;
+using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using TitanLane.Game.Scenes.Kit;
 
@@ -26,6 +28,28 @@ static class CastProps
 
         /// <summary>Adds a dash whose target stays this far ahead of the hero (behind, if negative).</summary>
         public void AddDash(Prop prop, float ahead) => caster.AddDash(prop, caster.Node.Child(prop.Name, ahead));
+
+        /// <summary>Builds and binds a bare object.</summary>
+        public Node AddProp(Prop prop, Node parent, float ahead = 0) =>
+            caster.Bind(prop, parent.Child(prop.Name, ahead));
+
+        public void AddMark(MarkPlan plan, Node site) => caster.AddProp(plan.Spawner, site)
+            .Add(new RespawnEfectSkill03Xell(Effects.Brief(site.Stage, plan.Art, plan.Lifetime)));
+
+        /// <summary>Builds spawn points, switched off. <paramref name="finish"/> adds to each of their drops.</summary>
+        public void AddDrops(DropPlan plan, Node site, Action<Node>? finish = null)
+        {
+            var template = site.Stage.Template(plan.Carrier.NameFor(caster.HeroId, caster.Side), copy =>
+            {
+                copy.Hitting(plan.Carrier.Reach, plan.Carrier.ArtFor(caster.HeroId)).Add(new Lifetime(plan.Lifetime));
+                finish?.Invoke(copy);
+            });
+            foreach (var point in plan.Points)
+            {
+                var parent = point.Holder is { } holder ? caster.AddProp(holder, site) : site;
+                caster.AddProp(point.Prop, parent, point.Ahead).SwitchOff().Add(new T4RespawnPlr(template));
+            }
+        }
     }
 
     extension(Node node)

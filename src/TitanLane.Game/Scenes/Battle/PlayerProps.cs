@@ -1,5 +1,4 @@
 using TitanLane.Game.Battle.Lane;
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using TitanLane.Game.Heroes;
 
@@ -22,19 +21,17 @@ sealed class PlayerProps(HeroController hero, Node outside)
         if (skill.CarrierPlan is { } carrier && built.Add(carrier.Prop))
             hero.AddCarrier(carrier, site);
         if (skill.Aura is { } aura)
-            Place(aura.Prop, Root).SwitchOff().Showing(aura.Reach, HeroArt.Named(hero.HeroId, aura.Art ?? skill.Effect));
+            hero.AddProp(aura.Prop, Root).SwitchOff().Showing(aura.Reach, HeroArt.Named(hero.HeroId, aura.Art ?? skill.Effect));
         if (skill.Mark is { } mark)
-            Place(mark.Spawner, site).Add(new RespawnEfectSkill03Xell(Effects.Brief(Root.Stage, mark.Art, mark.Lifetime)));
+            hero.AddMark(mark, site);
         if (skill.Drops is { } drops)
             BuildSpawnPoints(drops, site);
         return gate;
     }
 
-    Node Place(Prop prop, Node parent, float ahead = 0) => hero.Bind(prop, parent.Child(prop.Name, ahead));
-
     (ButtonOffOn? Gate, Node Site) BuildGate(GatePlan plan)
     {
-        var area = plan.Prop is { } prop ? Place(prop, Root) : Root.Child("Gate");
+        var area = plan.Prop is { } prop ? hero.AddProp(prop, Root) : Root.Child("Gate");
         var gate = area.With(new Box(new(2 * plan.attackDistance, Field.HeroSize.Y), Layers.Sensor))
             .Add(new ButtonOffOn(plan.attackDistance));
         Node Follower() => outside.Child(nameof(Follower)).With(new Follower(gate));
@@ -49,16 +46,10 @@ sealed class PlayerProps(HeroController hero, Node outside)
     void BuildSpawnPoints(DropPlan plan, Node site)
     {
         var marker = plan.Fly ? Root.Child("TPlrSaldor", CarrierPlan.Flight.To) : null;
-        var template = Root.Stage.Template(plan.Carrier.NameFor(hero.HeroId, Side.Player), copy =>
+        hero.AddDrops(plan, site, copy =>
         {
-            copy.Hitting(plan.Carrier.Reach, plan.Carrier.ArtFor(hero.HeroId)).Add(new Lifetime(plan.Lifetime));
             if (marker is not null)
                 copy.Add(new PlrSaldorH(copy.Add(new Body()), marker));
         });
-        foreach (var point in plan.Points)
-        {
-            var parent = point.Holder is { } holder ? Place(holder, site) : site;
-            Place(point.Prop, parent, point.Ahead).SwitchOff().Add(new T4RespawnPlr(template));
-        }
     }
 }
