@@ -9,6 +9,9 @@ static class Program
     {
         RootCommand root = new("Plays Titan Lane by script. Results are printed as one JSON object a line.")
         {
+            MatchCommands.Match(),
+            MatchCommands.Sweep(),
+            MonkeyCommand.Create(),
             PlayCommand.Create(),
             ProbeCommand.Create(),
             ShotsCommand.Create(),
