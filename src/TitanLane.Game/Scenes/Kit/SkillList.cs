@@ -5,10 +5,10 @@ namespace TitanLane.Game.Scenes.Kit;
 /// <summary>A hero's casts, each with its icon, name, cooldown and text. It scrolls if they do not fit.</summary>
 static class SkillList
 {
-    const float TextLeft = 64, TextTop = 28, LineHeight = 18, Gap = 8, BarRoom = 12;
+    const float TextLeft = 76, TextTop = 34, LineHeight = 20.5f, Gap = 8, BarRoom = 12;
 
-    // Rules and scenes cannot measure text, so this errs on the wide side of the typeface's average at size 14.
-    const float LetterWidth = 7.7f;
+    // Scenes cannot measure text, so this errs on the wide side of the typeface's average at size 16.
+    const float LetterWidth = 8.8f;
 
     /// <param name="place">Of a fixed size.</param>
     public static Node Build(Node parent, HeroId hero, Place place)
@@ -25,22 +25,22 @@ static class SkillList
         if (scrolls)
             node.Scrollbar(list, Place.At(Anchor.Right, 0, 0, 8, place.Size.Y));
 
+        var spare = Math.Clamp((place.Size.Y - length) / notes.Count, 0, 2 * LineHeight);
         var y = 0f;
         foreach (var (note, height) in notes.Zip(heights))
         {
-            AddNote(list.Content.Frame("inset", Place.Row(y, height)), note);
-            y += height + Gap;
+            AddNote(list.Content.Frame("inset", Place.Row(y, height + spare)), note);
+            y += height + spare + Gap;
         }
         return node;
     }
 
     static void AddNote(Node row, SkillNote note)
     {
-        row.Picture(note.Icon, Place.At(8, 10, 48, 48));
-        row.Text(note.Name, Place.Row(6, 22) with { Corner = new(TextLeft, 6), Size = new(-TextLeft - 72, 22) },
-            Theme.Heading.Left with { Size = 16 });
-        row.Icon("clock", Place.At(Anchor.TopRight, -8, 8, 18, 18));
-        row.Text($"{note.Cooldown} s", Place.At(Anchor.TopRight, -30, 6, 40, 22), Theme.Small.Right);
-        row.Text(note.Text, Place.Fill(TextLeft, TextTop, 8, 0), Theme.Small.Paragraph with { Colour = Theme.Light });
+        row.Picture(note.Icon, Place.At(10, 12, 56, 56));
+        row.Text(note.Name, Place.Row(8, 24, TextLeft), Theme.Heading.Left with { Size = 18 });
+        row.Icon("clock", Place.At(Anchor.TopRight, -10, 10, 20, 20));
+        row.Text($"{note.Cooldown} s", Place.At(Anchor.TopRight, -34, 8, 40, 24), Theme.Quiet.Right);
+        row.Text(note.Text, Place.Fill(TextLeft, TextTop, 8, 0), Theme.Body.Paragraph with { Size = 16 });
     }
 }
