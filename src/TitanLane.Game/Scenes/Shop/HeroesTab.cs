@@ -46,7 +46,8 @@ sealed class HeroesTab(ShopScreen shop)
         var button = page.PlainButton($"Shop {hero}", place);
         var card = button.Node.Frame("card", Place.Fill());
         var niche = card.Niche(Place.Row(8, 312, 8), Theme.Of(hero.Role));
-        niche.Statue(HeroArt.Figure(hero), Math.Min(.96f, place.Size.X / 280), lift: 12);
+        var scale = Math.Min(.96f, place.Size.X / 280);
+        niche.Statue(HeroArt.Figure(hero), scale, lift: (niche.Place.Size.Y - 300 * scale) / 2);
         card.Text(hero.ToString(), Place.Row(328, 28, 8), Theme.Heading);
         card.Text(hero.Title, Place.Row(356, 20, 8), Theme.Small);
         SkillIcons(card, hero, Place.Row(384, 40));
