@@ -38,10 +38,12 @@ public sealed class Rehearsal
 
     public Driver Press(Skill skill) => Game.Press(ButtonOf(skill).Dial.Button.Key);
 
-    /// <summary>Presses what must come before a skill of a second form or a later stage, and goes back to the middle.</summary>
+    /// <summary>
+    /// Presses what must come before a skill of a second form or a later stage, and goes back to the middle.
+    /// </summary>
     public Rehearsal LeadUpTo(Skill skill)
     {
-        if (skill.Form == Form.Second)
+        if (skill.Form == Form.Second && Hero.Form != Form.Second)
             Game.Press(Hero.Kit.FormSwitch is null ? Key.O : Key.L).Seconds(5.1);
         for (var presses = 0; presses < 2 && Hero.ButtonOf(skill.Slot) != ButtonOf(skill); presses++)
             Press(skill).Seconds(1.1);

@@ -36,6 +36,11 @@ sealed class Studio : IDisposable
     public Cutout Snap(Stage stage, ArtLibrary? art = null)
     {
         using var renderer = RendererOf(stage, art);
+        return Snap(renderer);
+    }
+
+    public Cutout Snap(Renderer renderer)
+    {
         renderer.Draw();
         uint[] pixels = new uint[target.Width * target.Height];
         target.GetData(pixels);

@@ -1,5 +1,4 @@
 using TitanLane.Game.Casting;
-using TitanLane.Game.Health;
 
 namespace TitanLane.Game.Ai;
 
@@ -61,8 +60,6 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
     }
 
     public override Countdown CountdownOf(CastSlot slot) => CountdownOf(scripts[slot]);
-
-    protected override void AddHealth(int amount) => this[Props.Health].Get<HeroVitals>().HealthHero += amount;
 
     protected override void Created() => Node.FacesLeft = Side == Side.Enemy;
 

@@ -1,3 +1,5 @@
+using TitanLane.Game.Health;
+
 namespace TitanLane.Game.Casting;
 
 /// <summary>
@@ -13,9 +15,6 @@ public abstract class Caster(HeroId hero, Side side, AnimationParameters animati
     readonly Dictionary<Prop, Node> props = [];
     readonly Dictionary<CastScript, Countdown> countdowns = new(ReferenceEqualityComparer.Instance);
     readonly List<DashStep> dashes = [];
-
-    /// <summary>Raised with the amount when a cast or a hit has healed the hero.</summary>
-    public event Action<int>? Healed;
 
     public HeroId HeroId { get; } = hero;
     public Side Side { get; } = side;
@@ -33,7 +32,9 @@ public abstract class Caster(HeroId hero, Side side, AnimationParameters animati
     /// <summary>Says which object the scripts mean by a prop.</summary>
     public Node Bind(Prop prop, Node node) => props[prop] = node;
 
-    /// <summary>Gives the hero a dash, known by its target. Dashes move the hero in the order they were added.</summary>
+    /// <summary>
+    /// Gives the hero a dash, known by its target. Dashes move the hero in the order they were added.
+    /// </summary>
     public void AddDash(Prop prop, Node target) => dashes.Add(new(Bind(prop, target)));
 
     public DashStep DashTo(Prop prop)
@@ -55,19 +56,13 @@ public abstract class Caster(HeroId hero, Side side, AnimationParameters animati
     public abstract Countdown CountdownOf(CastSlot slot);
 
     /// <summary>Raises the health, past the cap if need be: the health's own step cuts it back.</summary>
-    public void Heal(int amount)
-    {
-        AddHealth(amount);
-        Healed?.Invoke(amount);
-    }
+    public void Heal(int amount) => this[Props.Health].Get<HeroVitals>().HealthHero += amount;
 
     public void Perform(IReadOnlyList<CastAction> actions)
     {
         for (var i = 0; i < actions.Count; i++)
             actions[i](this);
     }
-
-    protected abstract void AddHealth(int amount);
 
     /// <summary>The part of the per-frame step that all heroes share.</summary>
     protected void CapSpeedAndDash()

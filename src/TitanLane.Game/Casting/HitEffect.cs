@@ -3,7 +3,9 @@ namespace TitanLane.Game.Casting;
 /// <summary>Whose touch counts as a hit: any hero of the other team, only the player's, or a Red minion.</summary>
 public enum Prey { Heroes, Player, RedMinions }
 
-/// <summary>What the caster gains for every unit that a carrier touches: health, and seconds off the cast's countdown.</summary>
+/// <summary>
+/// What the caster gains for every unit that a carrier touches: health, and seconds off the cast's countdown.
+/// </summary>
 public sealed record HitEffect(int Heal = 0, int Cut = 0, Prey Prey = Prey.Heroes);
 
 /// <summary>Sits on a carrier and gives its caster the hit effect. The damage is the victim's business.</summary>

@@ -1,6 +1,8 @@
 namespace TitanLane.Game.Casting;
 
-/// <summary>Stands in a script for an object of the hero; the scene says which with <see cref="Caster.Bind"/>.</summary>
+/// <summary>
+/// Stands in a script for an object of the hero; the scene says which with <see cref="Caster.Bind"/>.
+/// </summary>
 public sealed record Prop(string Name);
 
 /// <summary>The props that heroes of every side have.</summary>

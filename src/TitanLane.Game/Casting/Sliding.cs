@@ -1,6 +1,8 @@
 namespace TitanLane.Game.Casting;
 
-/// <summary>A dash. A target that is a child of the hero stays ahead, so its distance times the rate is a speed.</summary>
+/// <summary>
+/// A dash. A target that is a child of the hero stays ahead, so its distance times the rate is a speed.
+/// </summary>
 public sealed class DashStep(Node target)
 {
     public Node Target { get; } = target;

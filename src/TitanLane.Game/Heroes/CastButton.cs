@@ -5,7 +5,9 @@ namespace TitanLane.Game.Heroes;
 /// <summary>A button on the screen, with the label and the shade that show its wait.</summary>
 public sealed record Dial(Node Node, Button Button, Label Seconds, Image Sweep);
 
-/// <summary>Ties a button to a countdown: grey and counting while that runs. It sits on the hero, not on the button.</summary>
+/// <summary>
+/// Ties a button to a countdown: grey and counting while that runs. It sits on the hero, not on the button.
+/// </summary>
 public class CastButton : Component
 {
     readonly Action cast;

@@ -1,6 +1,5 @@
 using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Casting;
-using TitanLane.Game.Health;
 
 namespace TitanLane.Game.Heroes;
 
@@ -56,8 +55,6 @@ public sealed class HeroController(HeroId hero, HeroKit kit, Body rb, AnimationP
             Animation.Trigger(trigger);
     }
 
-    protected override void AddHealth(int amount) => this[Props.Health].Get<HeroVitals>().HealthHero += amount;
-
     protected override void Created() => Perform(Kit.AtCreation);
 
     // A speed of 0 stops the walk but not the turning.
@@ -80,7 +77,7 @@ public sealed class HeroController(HeroId hero, HeroKit kit, Body rb, AnimationP
             recall.ButtonRecalOff();
             Perform(dirX > 0 ? Kit.WalkingRight : Kit.WalkingLeft);
         }
-        if (Kit.AttacksOnSpace && Stage.Input.WasPressed(Key.Space))
+        if (Kit.AttacksOnSpace && Stage.Input.WasPressed(Key.Space) && FrameTime > 0)
             Cast(Kit[CastSlot.Pasif]);
     }
 

@@ -27,7 +27,9 @@ public sealed record HeroKit(params IReadOnlyList<string> Berjalan)
     /// <summary>The script of an extra button that changes its form.</summary>
     public CastScript? FormSwitch { get; init; }
 
-    /// <summary>Whether Space casts its first basic attack, whatever the state of that button.</summary>
+    /// <summary>
+    /// Whether Space casts its first basic attack, whatever the state of that button, but not in a pause.
+    /// </summary>
     public bool AttacksOnSpace { get; init; }
 
     /// <summary>False only for the generic hero, whose step has neither the speed cap nor the dashes.</summary>

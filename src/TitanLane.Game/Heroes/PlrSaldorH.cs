@@ -1,6 +1,8 @@
 namespace TitanLane.Game.Heroes;
 
-/// <summary>Saldor's bolt. It flies toward a marker ahead of him, through minions, and ends on a hero or a structure.</summary>
+/// <summary>
+/// Saldor's bolt. It flies toward a marker ahead of him, through minions, and ends on a hero or a structure.
+/// </summary>
 public sealed class PlrSaldorH(Body rb, Node TPlrSaldor) : Component
 {
     const float MoveSpeed = 50;

@@ -169,10 +169,10 @@ public sealed class ControlTests
     [InlineData(Lomvard, 2)]
     [InlineData(Saldor, 2)]
     [InlineData(Vestrel, 0)]
-    public void Space_casts_two_heroes_basic_attack_even_while_it_cools(HeroId hero, int casts)
+    public void Space_casts_two_heroes_basic_attack_even_while_it_cools_but_not_in_a_pause(HeroId hero, int casts)
     {
         var host = new RecordingHost();
-        As(hero, host).Game.Press(Key.Space).Seconds(.3).Press(Key.Space);
+        As(hero, host).Game.Press(Key.Space).Seconds(.3).Press(Key.Space).Press(Key.Escape).Press(Key.Space);
         Assert.Equal(casts, host.Played.Count(sound => sound == "cast-attack"));
     }
 

@@ -1,15 +1,16 @@
 using TitanLane.Desktop.Art;
-using TitanLane.Game.Heroes;
 
 namespace TitanLane.Playtest.Shots;
 
-/// <summary>Sheets of every skill at work in the real battle, three heroes to a sheet, in the order of their buttons.</summary>
+/// <summary>
+/// Sheets of every skill at work in the real battle, three heroes to a sheet, in the order of their buttons.
+/// </summary>
 static class SkillSheets
 {
     const int Columns = 4;
 
     /// <summary>The part of the screen that a cell shows, as shares of its size.</summary>
-    static readonly Rect Window = new(new(.42f, .36f), new(.38f, .46f));
+    static readonly Rect Window = new(new(.385f, .36f), new(.39f, .44f));
 
     public static IEnumerable<(string Name, Func<Studio, Cutout> Make)> All() =>
         from heroes in HeroRoster.All.Chunk(3)
@@ -18,17 +19,27 @@ static class SkillSheets
 
     static IEnumerable<Cutout> Snaps(Studio studio, HeroId hero)
     {
-        var art = new ArtLibrary(ArtLibrary.ShippedFolder);
-        foreach (var skill in HeroKits.Of(hero).Skills)
+        var game = Driver.Headless();
+        studio.Admit(game.Stage);
+        var rehearsal = new Rehearsal(game, hero);
+        using var renderer = studio.RendererOf(game.Stage);
+        foreach (var skill in rehearsal.Hero.Kit.Skills)
         {
-            var game = Driver.Headless();
-            studio.Admit(game.Stage);
-            var rehearsal = new Rehearsal(game, hero).LeadUpTo(skill);
-            var enemy = rehearsal.Enemy(Math.Clamp(skill.Range - 1, 6, 13));
+            var enemy = rehearsal.LeadUpTo(skill).Enemy(Math.Clamp(skill.Range + 1, 4, 13));
             rehearsal.Press(skill);
-            for (var frame = 0; frame < 150 && skill.DealsDamage && enemy.Hits.Count == 0; frame++)
-                game.Frames(1);
-            yield return studio.Snap(game.Seconds(skill.Drops is { Fly: true } ? 0 : .25).Stage, art);
+            if (skill.Drops is { Fly: true })
+            {
+                game.Frames(8);
+            }
+            else
+            {
+                game.Until(() => !skill.DealsDamage || enemy.Hits.Count > 0, withinSeconds: 3);
+                game.Seconds(.25);
+            }
+            yield return studio.Snap(renderer);
+            enemy.Node.Destroy();
+            game.Until(() => !rehearsal.ButtonOf(skill).Countdown.IsRunning, withinSeconds: 60);
+            game.Frames(2);
         }
     }
 

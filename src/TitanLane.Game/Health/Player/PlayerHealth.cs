@@ -6,7 +6,9 @@ using static TitanLane.Game.Casting.CastActions;
 
 namespace TitanLane.Game.Health.Player;
 
-/// <summary>The health of each of the 21 heroes: it also keeps the credit for a kill, and tells the announcer.</summary>
+/// <summary>
+/// The health of each of the 21 heroes: it also keeps the credit for a kill, and tells the announcer.
+/// </summary>
 public sealed class PlayerHealth(
     HeroController hero, HealthWiring wiring, ItemGameManagerAllHero announcer, Recal CanvasRecal)
     : PlayerVitals(hero, wiring, hero.HeroId.ToString(), Regeneration)

@@ -27,9 +27,9 @@ static class HeroGrimvol
             {
                 Text = "Rides a wave through foes for {damage}.",
             },
-            new(Skill03, "Whale Killer", Length: 30)
+            new(Skill03, "White Whale", Length: 30)
             {
-                Text = "Loads a great harpoon on the move, then fires it for {damage}. Heals {heal} for each hero hit.",
+                Text = "Calls up a whale on the move, then looses it for {damage}. Heals {heal} for each hero hit.",
                 Range = ShotRange,
                 Hits = Missile,
                 Thrown = true,

@@ -19,9 +19,9 @@ static class HeroQuenzor
         Skills =
         [
             BasicAttack("Shard", "QuenzorPasif"),
-            Strike(Skill01, "Shard Fan", "QuenzorSkill01", length: 5, until: 4) with
+            Strike(Skill01, "Crystal Ridge", "QuenzorSkill01", length: 5, until: 4) with
             {
-                Text = "A fan of shards hits all foes ahead for {damage}.",
+                Text = "A ridge of crystals hits all foes ahead for {damage}.",
             },
             new(Skill02, "Crystal Fall", Length: 10)
             {

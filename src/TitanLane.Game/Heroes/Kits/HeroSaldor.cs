@@ -20,7 +20,11 @@ static class HeroSaldor
     static readonly Prop Muzzle = new(nameof(Muzzle));
 
     /// <summary>The dash and the cooldown that the two forms' skill 3 share.</summary>
-    static readonly CastScript Bound = new(Length: 5) { Cast = [Dash(TSkill03, 1)], Steps = [At(4, Dash(TSkill03, 0))] };
+    static readonly CastScript Bound = new(Length: 5)
+    {
+        Cast = [Dash(TSkill03, 1)],
+        Steps = [At(4, Dash(TSkill03, 0))],
+    };
 
     public static readonly HeroKit Kit = new("SaldorHBerjalan", "SaldorMBerjalan")
     {
@@ -49,7 +53,7 @@ static class HeroSaldor
             {
                 Text = "Leaps ahead and turns into a bog toad with skills of its own.",
             },
-            BasicAttack("Toad Slap", "SaldorMPasif") with { Form = Form.Second, Word = "Saldor Monster" },
+            BasicAttack("Tongue Lash", "SaldorMPasif") with { Form = Form.Second, Word = "Saldor Monster" },
             Strike(Skill01, "Bog Burst", "SaldorMPasif", length: 5, until: 4, DMGS01_M)
                 .Also(Spawn(currentTeleporter), Off(BatasOnOffSkill01)) with
             {

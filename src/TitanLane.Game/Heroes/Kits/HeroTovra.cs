@@ -14,9 +14,9 @@ static class HeroTovra
         Skills =
         [
             BasicAttack("Ladle", "TovraPasif"),
-            Strike(Skill01, "Spore Splash", "TovraSkill01", length: 5, until: 4) with
+            Strike(Skill01, "Spore Cloud", "TovraSkill01", length: 5, until: 4) with
             {
-                Text = "Splashes all foes ahead for {damage}. Heals {heal} for each hero hit.",
+                Text = "Spores choke all foes ahead for {damage}. Heals {heal} for each hero hit.",
                 OnHit = new(Heal: 1000),
             },
             Strike(Skill02, "Toadstools", "TovraSkill02", length: 5, until: 4) with

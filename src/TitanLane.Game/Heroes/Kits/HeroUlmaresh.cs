@@ -13,7 +13,7 @@ static class HeroUlmaresh
             BasicAttack("Trident", "UlmareshPasif"),
             Strike(Skill01, "Riptide", "UlmareshSkill01", length: 5, until: 4) with
             {
-                Text = "A thrust of the tide hits all foes ahead for {damage}.",
+                Text = "A rising wave hits all foes ahead for {damage}.",
             },
             Strike(Skill02, "Coral Reef", "UlmareshSkill02", length: 5, until: 4) with
             {

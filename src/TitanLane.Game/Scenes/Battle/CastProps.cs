@@ -12,7 +12,9 @@ static class CastProps
 
     extension(Caster caster)
     {
-        /// <summary>Builds and binds a carrier, switched off, under the hero's root unless given another parent.</summary>
+        /// <summary>
+        /// Builds and binds a carrier, switched off, under the hero's root unless given another parent.
+        /// </summary>
         public Node AddCarrier(CarrierPlan plan, Node? parent = null)
         {
             var root = caster.Node;

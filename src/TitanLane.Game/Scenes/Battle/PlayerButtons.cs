@@ -40,8 +40,10 @@ sealed class PlayerButtons(BattleSet set, HeroController hero)
         });
     }
 
-    public void AddRegeneration(Countdown CDregen) =>
-        Add(Dial("Regeneration", "icons/regen", ControlPlaces.Regeneration, Key.H), CDregen, set.Match.Sounds.Button_Regen);
+    public void AddRegeneration(Countdown CDregen) => Add(
+        Dial("Regeneration", "icons/regen", ControlPlaces.Regeneration, Key.H),
+        CDregen,
+        set.Match.Sounds.Button_Regen);
 
     public void AddFormSwitch(CastScript script) => Add(
         Dial("ButtonKeren_Biasa", HeroArt.Named(hero.HeroId, "icon-switch"), ControlPlaces.Extra, Key.L),

@@ -1,3 +1,4 @@
+using TitanLane.Game.Battle.Lane;
 using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using TitanLane.Game.Health.Player;
@@ -6,31 +7,33 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
-/// <summary>Makes the chosen hero's body the player's: controller, health, the objects of its skills and its buttons.</summary>
+/// <summary>Gives the chosen hero's body its controller, its health, its skills' objects and its buttons.</summary>
 static class PlayerUnit
 {
     public static void Build(BattleSet set)
     {
         var body = set.Player;
-        var hero = body.Root.Add(new HeroController(body.Hero, HeroKits.Of(body.Hero), body.Body, body.Animation, set.Recall));
+        var kit = HeroKits.Of(body.Hero);
+        var hero = body.Root.Add(new HeroController(body.Hero, kit, body.Body, body.Animation, set.Recall));
         hero.HasCast += skill => set.Match.CastSounds.Play(skill.Slot);
         hero.Bind(Props.Health, body.Health);
         hero.Bind(Props.BgSkill03Xell, set.NightSky);
         var health = body.Health.Add(new PlayerHealth(hero, Wiring(set), set.Announcer, set.Recall));
 
-        var props = new PlayerProps(hero, set.HERO_QE);
+        var feet = body.Figure.Offset.Y - Field.Ground;
+        var props = new PlayerProps(hero, set.HERO_QE, feet);
         var buttons = new PlayerButtons(set, hero);
-        foreach (var skill in hero.Kit.Skills)
+        foreach (var skill in kit.Skills)
             buttons.AddSkill(skill, props.Build(skill));
         buttons.AddBlink();
         buttons.AddRegeneration(health.CDregen);
-        if (hero.Kit.FormSwitch is { } script)
+        if (kit.FormSwitch is { } script)
             buttons.AddFormSwitch(script);
 
-        ShowStates(body, hero, health);
+        ShowStates(body, hero, health, feet);
     }
 
-    public static HealthWiring Wiring(BattleSet set) => new()
+    static HealthWiring Wiring(BattleSet set) => new()
     {
         Spells = set.Match.Spells,
         ImageBarDarah = set.Player.Bar,
@@ -40,12 +43,13 @@ static class PlayerUnit
         HeroDeadTeleport = set.Player.DeadTeleport,
     };
 
-    static void ShowStates(HeroBody body, HeroController hero, PlayerHealth health)
+    static void ShowStates(HeroBody body, HeroController hero, PlayerHealth health, float feet)
     {
         var root = body.Root;
-        var haste = root.Child("Haste").With(new Figure("effects/haste") { Depth = Depths.Ring, Offset = new(0, -.6f) });
+        var haste = root.Child("Haste", 0, feet).With(new Figure("effects/haste") { Depth = Depths.Ring });
         root.Add(EveryFrame.Show(haste, () => hero.kecepatan > Caster.WalkingSpeed && hero.dirX != 0));
-        root.Add(EveryFrame.Show(root.Child("Regenerating").With(Effects.Look("effects/regen")), () => health.IsRegenerating));
+        var motes = root.Child("Regenerating", 0, feet).With(Effects.Look("effects/regen"));
+        root.Add(EveryFrame.Show(motes, () => health.IsRegenerating));
         if (!hero.Kit.HasSecondForm)
             return;
         var (first, second) = (body.Figure.Key, HeroArt.Figure(body.Hero, body.Tier, alt: true));

@@ -12,7 +12,7 @@ sealed class RoundButton
         Button = Node.Child(name, Place.Fill()).Add(new Button { Key = key });
         Icon = Button.Node.Picture(icon, Place.Fill(size * .03f));
         Sweep = Node.Child("Sweep", Place.Fill(size * .07f))
-            .Add(new Image("ui/disc") { Tint = Theme.Ink.Faded(.7), FillShape = FillShape.Radial, Fill = 0 });
+            .Add(new Image("ui/disc") { Tint = Theme.Ink.Faded(.45), FillShape = FillShape.Radial, Fill = 0 });
         Node.Frame("skill-ring", Place.Fill());
         Countdown = Node.Text("", Place.Fill(), Theme.Overlay with { Size = MathF.Round(size * .38f) });
         Node.KeyCap(key.ToString(), Place.At(Anchor.Bottom, 0, 10, 22, 20));
