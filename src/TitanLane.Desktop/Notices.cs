@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace TitanLane.Desktop;
 
-/// <summary>Tells the player of trouble that play goes on through: on the console, and in a strip over the game.</summary>
+/// <summary>
+/// Tells the player of trouble that play goes on through: on the console, and in a strip over the game.
+/// </summary>
 sealed class Notices
 {
     const double ShownSeconds = 10;

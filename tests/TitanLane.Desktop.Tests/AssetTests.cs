@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using TitanLane.Desktop.Art;
 using TitanLane.Desktop.Sound;
 using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Roster;
+using TitanLane.Playtest.Shots;
 
 namespace TitanLane.Desktop.Tests;
 
@@ -14,6 +16,9 @@ public sealed class AssetTests
     readonly ConcurrentDictionary<string, Rig?> rigs = [];
     readonly ConcurrentDictionary<string, bool> faults = [];
 
+    /// <summary>The figures that were seen with a trigger set.</summary>
+    readonly ConcurrentDictionary<string, bool> animated = [];
+
     [Fact]
     public void EveryPictureLoadsAndShowsSomething()
     {
@@ -24,7 +29,8 @@ public sealed class AssetTests
             {
                 using var art = Library.Load(key);
                 var scale = new Vector2(48) / art.Outline.Size;
-                Check(art.Rig.Parts.Index().Any(part => art.RasterisePart(part.Index, scale) is not null), $"{key} is empty");
+                var parts = art.Rig.Parts.Select((_, part) => art.RasterisePart(part, scale));
+                Check(parts.Any(part => part is not null), $"{key} is empty");
                 Check(!art.HasPortrait || art.Frame.Contains(Library.Measure(key + "#portrait").Frame),
                     $"the portrait of {key} reaches outside it");
             }
@@ -54,28 +60,36 @@ public sealed class AssetTests
     [Fact]
     public void EverySoundDecodesAndIsNeitherSilentNorClipped()
     {
-        string[] files = Directory.GetFiles(Path.Combine(ArtLibrary.ShippedFolder, "sounds"), "*.ogg", SearchOption.AllDirectories);
+        string[] files = Directory.GetFiles(ArtLibrary.ShippedFolder, "*.ogg", SearchOption.AllDirectories);
         Assert.NotEmpty(files);
         Parallel.ForEach(files, file =>
         {
-            int peak = Recording.Decode(file).Samples.Chunk(2).Max(sample => Math.Abs((int)BitConverter.ToInt16(sample)));
+            short[] samples = MemoryMarshal.Cast<byte, short>(Recording.Decode(file).Samples).ToArray();
+            int peak = samples.Max(sample => Math.Abs((int)sample));
             Check(peak is > 1000 and < short.MaxValue - 1, $"{Path.GetFileName(file)} peaks at {peak}");
         });
         AssertNoFaults();
     }
 
     [Fact]
-    public void AllThatTheMenusReferToExists()
+    public void AllThatTheScreensAndPanelsReferToExists()
     {
-        for (int scene = 0; scene < PindahScene.Battle; scene++)
+        Assert.NotEmpty(Shot.All);
+        Parallel.ForEach(Shot.All, shot =>
         {
-            CheckScene(Driver.Headless().Open(scene));
-            CheckScene(Driver.Headless().OwnEverything().SkipTutorials().Open(scene));
-        }
+            var log = new RecordingHost();
+            var game = shot.NewGame(log);
+            var exception = Record.Exception(() => shot.Reach(game));
+            Check(exception is null, $"{shot.Name} cannot be reached: {exception?.Message}");
+            log.Errors.ForEach(error => Check(false, $"{shot.Name}: {error}"));
+            CheckScene(game);
+        });
         AssertNoFaults();
     }
 
-    /// <summary>Every hero and skin fights for a while; the ranks bring in every AI hero, on every background.</summary>
+    /// <summary>
+    /// Every hero and skin fights for a while; the ranks bring in every AI hero, on every background.
+    /// </summary>
     [Fact]
     public void AllThatTheBattlesReferToExists()
     {
@@ -90,16 +104,17 @@ public sealed class AssetTests
             CheckScene(game);
         });
         AssertNoFaults();
+        Assert.All(HeroRoster.All, hero => Assert.Contains(HeroArt.Figure(hero), animated.Keys));
     }
 
     void Fight(Driver game)
     {
-        Key[] casts = [Key.Space, Key.Q, Key.W, Key.E];
+        Key[] casts = [Key.J, Key.U, Key.I, Key.O, Key.K, Key.L, Key.H];
         game.Hold(Key.D);
-        for (int frame = 0; frame < 90 * 60; frame++)
+        for (int frame = 0; frame < 60 * 60; frame++)
         {
-            if (frame % 120 == 0)
-                game.Press(casts[frame / 120 % casts.Length]);
+            if (frame % 90 == 0)
+                game.Press(casts[frame / 90 % casts.Length]);
             else
                 game.Frames(1);
             if (frame % 6 == 0)
@@ -116,7 +131,12 @@ public sealed class AssetTests
                 continue;
             string[] keys = [.. figures.SelectMany(KeysOf)];
             foreach (string name in animation.Raised.Append(animation.LastTrigger).OfType<string>())
-                Check(keys.Any(key => RigOf(key)?.Parameters.ContainsKey(name) != false), $"{keys[0]} lacks the parameter {name}");
+            {
+                bool isKnown = keys.Any(key => RigOf(key)?.Parameters.ContainsKey(name) != false);
+                Check(isKnown, $"{keys[0]} lacks the parameter {name}");
+            }
+            if (animation.LastTrigger is not null)
+                animated[keys[0]] = true;
         }
     }
 

@@ -57,7 +57,10 @@ public sealed class Artwork : IDisposable
     {
         var area = Frame;
         if (trim && Rig.Parts.Length > 1 && !IsPortrait)
-            area.Inflate(MathF.Round(area.Width * scale.X / 4) / scale.X, MathF.Round(area.Height * scale.Y / 4) / scale.Y);
+        {
+            var wholePixels = Vector2.Round(Outline.Size * scale / 4) / scale;
+            area.Inflate(wholePixels.X, wholePixels.Y);
+        }
         return Cutout.Paint(area, scale, trim, canvas => Paint(canvas, new(Rig)));
     }
 
@@ -67,7 +70,7 @@ public sealed class Artwork : IDisposable
         var area = SKRect.Intersect(pictures[part]?.CullRect ?? default, viewBox);
         if (area.Width <= 0 || area.Height <= 0)
             return null;
-        area = new(MathF.Floor(area.Left), MathF.Floor(area.Top), MathF.Ceiling(area.Right), MathF.Ceiling(area.Bottom));
+        area = SKRectI.Ceiling(area, outwards: true);
         var cutout = Cutout.Paint(area, scale, trim: true, canvas => PaintPart(canvas, part, 1));
         if (Rig.Parts[part].AddsLight)
             cutout?.TurnIntoLight();

@@ -38,7 +38,9 @@ public sealed record Cutout(uint[] Pixels, int Width, int Height, SKRect Bounds)
         return new Cutout(pixels, kept.Width, kept.Height, bounds);
     }
 
-    /// <summary>A premultiplied colour with no alpha adds light under the ordinary blend, so batches need not break.</summary>
+    /// <summary>
+    /// A premultiplied colour with no alpha adds light under the ordinary blend, so batches need not break.
+    /// </summary>
     public void TurnIntoLight()
     {
         foreach (ref uint pixel in Pixels.AsSpan())

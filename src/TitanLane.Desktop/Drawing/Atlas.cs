@@ -8,7 +8,9 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 {
     const int PageSize = 1024, LargestShared = 400;
 
-    /// <summary>Clear pixels round each picture: its edge stays smooth when turned, and takes nothing from others.</summary>
+    /// <summary>
+    /// Clear pixels round each picture: its edge stays smooth when turned, and takes nothing from others.
+    /// </summary>
     const int Border = 1;
 
     static readonly uint[] Clear = new uint[PageSize * PageSize];

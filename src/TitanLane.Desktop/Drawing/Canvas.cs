@@ -9,7 +9,11 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     const int MostQuads = 2048;
 
     static readonly short[] Indices =
-        [.. Enumerable.Range(0, MostQuads).SelectMany(quad => new[] { 0, 1, 2, 0, 2, 3 }.Select(i => (short)(quad * 4 + i)))];
+    [
+        .. from quad in Enumerable.Range(0, MostQuads)
+           from corner in new[] { 0, 1, 2, 0, 2, 3 }
+           select (short)(quad * 4 + corner),
+    ];
 
     readonly SpriteEffect effect = new(device);
 
@@ -22,10 +26,14 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     /// <summary>Nothing is drawn outside this rectangle.</summary>
     public Rectangle Clip { get; set => Change(ref field, value); }
 
-    /// <summary>Whether quads replace what is under them, which software rendering does much faster than blending.</summary>
+    /// <summary>
+    /// Whether quads replace what is under them, which software rendering does much faster than blending.
+    /// </summary>
     public bool Opaque { get; set => Change(ref field, value); }
 
-    /// <summary>Whether textures are sampled without filtering: faster, and the same where a texel is a pixel.</summary>
+    /// <summary>
+    /// Whether textures are sampled without filtering: faster, and the same where a texel is a pixel.
+    /// </summary>
     public bool Unfiltered { get; set => Change(ref field, value); }
 
     public void Begin()
@@ -79,8 +87,11 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
         centre = Vector2.Clamp(centre, new(box.Left, box.Top), new(box.Right, box.Bottom));
         Vector2 top = new(centre.X, box.Top), from = top;
         float end = share * MathF.Tau;
-        foreach (var corner in (ReadOnlySpan<Vector2>)
-            [new(box.Left, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom), new(box.Right, box.Top), top])
+        ReadOnlySpan<Vector2> corners =
+        [
+            new(box.Left, box.Top), new(box.Left, box.Bottom), new(box.Right, box.Bottom), new(box.Right, box.Top), top,
+        ];
+        foreach (var corner in corners)
         {
             float angle = MathF.PI + MathF.Atan2(corner.X - centre.X, corner.Y - centre.Y);
             bool last = corner == top || angle >= end;
@@ -142,7 +153,8 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     {
         Reserve(picture);
         Vector2 size = new(picture.Width, picture.Height);
-        Vector2 from = new Vector2(source.Left, source.Top) / size, to = new Vector2(source.Right, source.Bottom) / size;
+        var from = new Vector2(source.Left, source.Top) / size;
+        var to = new Vector2(source.Right, source.Bottom) / size;
         Vertex(corner, from, colour);
         Vertex(corner + across, new(to.X, from.Y), colour);
         Vertex(corner + across + down, to, colour);

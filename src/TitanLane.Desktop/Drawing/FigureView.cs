@@ -104,7 +104,9 @@ sealed class FigureView(Figure figure)
         puppet.PoseAt(Now - startedAt);
     }
 
-    /// <summary>The clip of the latest raised bool; but one that ends, such as a fall, outranks one that loops.</summary>
+    /// <summary>
+    /// The clip of the latest raised bool; but one that ends, such as a fall, outranks one that loops.
+    /// </summary>
     Clip HeldClip(Rig rig)
     {
         Clip? held = null;

@@ -7,7 +7,9 @@ namespace TitanLane.Desktop.Drawing;
 /// <summary>Draws text from glyphs that are rasterised once, at their final size, and set on whole pixels.</summary>
 sealed class LabelPainter(Canvas canvas, PictureStore store, float pixels)
 {
-    /// <summary>Small glyphs are kept at this many offsets within a pixel, or their spacing would look uneven.</summary>
+    /// <summary>
+    /// Small glyphs are kept at this many offsets within a pixel, or their spacing would look uneven.
+    /// </summary>
     const int Phases = 3;
 
     const float LargestPhasedSize = 28;
@@ -51,7 +53,10 @@ sealed class LabelPainter(Canvas canvas, PictureStore store, float pixels)
         using var font = new SKFont(glyph.Typeface, size) { Subpixel = true, Hinting = SKFontHinting.Slight };
         using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         if (edge)
-            (paint.Style, paint.StrokeJoin, paint.StrokeWidth) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round, 2 * pixels + size / 11);
+        {
+            (paint.Style, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, SKStrokeJoin.Round);
+            paint.StrokeWidth = 2 * pixels + size / 11;
+        }
         int em = (int)MathF.Ceiling(size) + 2;
         var cutout = Cutout.Paint(new(-em / 2, -em * 3 / 2, em * 2, em * 2 / 3), Vector2.One, trim: true,
             skia => skia.DrawText(glyph.Text, phase / (float)Phases, 0, SKTextAlign.Left, font, paint));

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace TitanLane.Desktop.Drawing;
 
 /// <summary>Draws what the camera sees.</summary>
-sealed class WorldPainter(Stage stage, Canvas canvas, PictureStore store, LabelPainter labels, BarPainter bars, Vector2 window)
+sealed class WorldPainter(
+    Stage stage, Canvas canvas, PictureStore store, LabelPainter labels, BarPainter bars, Vector2 window)
 {
     readonly List<Look> looks = [];
     readonly List<long> ranks = [];
@@ -61,7 +62,8 @@ sealed class WorldPainter(Stage stage, Canvas canvas, PictureStore store, LabelP
         switch (look)
         {
             case Figure figure:
-                FigureView.Of(figure).Draw(canvas, store, FigureSharpness, at, zoom / Figure.PixelsPerUnit, Ink.Of(look.Tint));
+                float pixels = zoom / Figure.PixelsPerUnit;
+                FigureView.Of(figure).Draw(canvas, store, FigureSharpness, at, pixels, Ink.Of(look.Tint));
                 break;
             case Backdrop backdrop:
                 Draw(backdrop, (int)MathF.Round(at.Y));

@@ -1,6 +1,8 @@
 namespace TitanLane.Desktop.Files;
 
-/// <summary>The folder of the player's files, held against other copies of the game for as long as this lives.</summary>
+/// <summary>
+/// The folder of the player's files, held against other copies of the game for as long as this lives.
+/// </summary>
 sealed class DataFolder : IDisposable
 {
     readonly FileStream? hold;
@@ -27,7 +29,8 @@ sealed class DataFolder : IDisposable
     }
 
     public static string Standard => Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "TitanLane");
 
     public string FullPath { get; }

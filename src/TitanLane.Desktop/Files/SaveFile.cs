@@ -18,7 +18,7 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
         if (values is not null && (copy is null || HaveSameTypes(values, copy)))
             return values;
 
-        string instead = copy is null ? "there is no good copy, so the game starts afresh" : "the last good copy is loaded";
+        string instead = copy is null ? "with no good copy, the game starts afresh" : "the last good copy is loaded";
         if (content is not null || copy is not null)
             log.Warning($"{path} is {(content is null ? "missing" : "damaged")}; {instead}.");
         damaged = content;
@@ -44,7 +44,9 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
         disk.Replace(copyPath, content);
     }
 
-    /// <summary>A value of another type would read as 0 and soon be overwritten; the copy knows the right types.</summary>
+    /// <summary>
+    /// A value of another type would read as 0 and soon be overwritten; the copy knows the right types.
+    /// </summary>
     static bool HaveSameTypes(Dictionary<string, object> values, Dictionary<string, object> copy) =>
         values.All(pair => !copy.TryGetValue(pair.Key, out object? known) || known.GetType() == pair.Value.GetType());
 

@@ -38,7 +38,8 @@ static class SaveFormat
             return document.RootElement.EnumerateObject()
                 .ToDictionary(member => member.Name, member => Value(member.Value));
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        catch (Exception e)
+            when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
             return null;
         }

@@ -3,7 +3,9 @@ namespace TitanLane.Desktop.Files;
 /// <summary>Writes the latest save on a thread of its own, and keeps trying while the disk refuses it.</summary>
 sealed class SaveWriter : ISaveStore, IDisposable
 {
-    /// <summary>The rest after each write or failure: a value that changes every frame must not wear the disk.</summary>
+    /// <summary>
+    /// The rest after each write or failure: a value that changes every frame must not wear the disk.
+    /// </summary>
     static readonly TimeSpan Rest = TimeSpan.FromMilliseconds(250);
 
     readonly SaveFile file;

@@ -4,7 +4,9 @@ using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Desktop.Files;
 
-/// <summary>The settings that the player may edit. The game writes the file once, and never over an existing one.</summary>
+/// <summary>
+/// The settings that the player may edit. The game writes the file once, and never over an existing one.
+/// </summary>
 static class SettingsFile
 {
     static readonly JsonSerializerOptions Format = new()
@@ -25,7 +27,8 @@ static class SettingsFile
         try
         {
             using var file = File.OpenRead(path);
-            return JsonSerializer.Deserialize<Settings>(file, Format) ?? throw new JsonException();
+            return JsonSerializer.Deserialize<Settings>(file, Format)
+                ?? throw new JsonException(null, "$", lineNumber: 0, bytePositionInLine: 0);
         }
         catch (JsonException e)
         {
@@ -43,7 +46,7 @@ static class SettingsFile
     static string Describe(JsonException e) =>
         e.InnerException is not JsonException && e.Path is ['$', '.', .. var name]
             ? $"on line {e.LineNumber + 1}, \"{name}\" is not a setting or has a value of the wrong kind."
-            : $"from line {(e.LineNumber ?? 0) + 1}, character {(e.BytePositionInLine ?? 0) + 1} it is not a valid JSON object.";
+            : $"at line {e.LineNumber + 1}, character {e.BytePositionInLine + 1}, it is not a valid JSON object.";
 
     static Settings WriteDefaults(string path)
     {

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace TitanLane.Desktop.Text;
 
-/// <summary>A label's text set into its box, in window pixels. It is set anew only when something has changed.</summary>
+/// <summary>
+/// A label's text set into its box, in window pixels. It is set anew only when something has changed.
+/// </summary>
 sealed class TextBlock
 {
     readonly List<(Glyph Glyph, Vector2 At)> placed = [];
@@ -65,7 +67,9 @@ sealed class TextBlock
         return fits;
     }
 
-    /// <summary>Breaks the glyphs from <paramref name="start"/> on at spaces, or inside a word that fills a line.</summary>
+    /// <summary>
+    /// Breaks the glyphs from <paramref name="start"/> on at spaces, or inside a word that fills a line.
+    /// </summary>
     void Break(int start, float room)
     {
         float width = 0;

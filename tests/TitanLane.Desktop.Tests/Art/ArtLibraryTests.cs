@@ -38,10 +38,11 @@ public sealed class ArtLibraryTests : IDisposable
     [InlineData("""<defs><circle id="c" r="5"/></defs><use href="#c" x="50" y="50" fill="#00f"/>""", Blue)]
     [InlineData("""<g stroke="#f00" stroke-width="4"><path d="M0 50H100" fill="none"/></g>""", Red)]
     [InlineData("""<path d="M0 0H99V99H0ZM9 9H90V90H9Z" fill-rule="evenodd"/>""", 0)]
-    [InlineData("""<clipPath id="c"><rect width="40" height="99"/></clipPath><circle r="99" clip-path="url(#c)"/>""", 0)]
+    [InlineData("""<clipPath id="c"><circle r="40"/></clipPath><circle r="99" clip-path="url(#c)"/>""", 0)]
     [InlineData("""<g opacity=".2"><circle r="99" fill="#f00"/><circle r="99" fill="#00f"/></g>""", 0x33330000)]
     [InlineData("""
-        <linearGradient id="g"><stop offset=".2" stop-color="#f00"/><stop offset=".3" stop-color="#00f"/></linearGradient>
+        <linearGradient id="g">
+        <stop offset=".2" stop-color="#f00"/><stop offset=".3" stop-color="#00f"/></linearGradient>
         <rect x="45" width="50" height="100" fill="url(#g)"/>
         """, Red)]
     public void TheMiddleOfADrawingHasTheColourThatSvgGivesIt(string body, uint colour)
@@ -55,7 +56,8 @@ public sealed class ArtLibraryTests : IDisposable
     [Fact]
     public void ASkinReplacesByIdAndAddsWhereItSays()
     {
-        scratch.Svg("rig", Limbs + """<metadata>{"pose": {"arm.x": 1, "arm.y": 2}}</metadata>""", """data-origin="1 2" """);
+        scratch.Svg("rig", Limbs + """<metadata>{"pose": {"arm.x": 1, "arm.y": 2}}</metadata>""",
+            """data-origin="1 2" """);
         scratch.Svg("skin", """
             <metadata>{"pose": {"arm.y": 5}}</metadata>
             <linearGradient id="skin"><stop stop-color="#00f"/></linearGradient>

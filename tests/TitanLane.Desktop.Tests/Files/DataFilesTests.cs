@@ -54,7 +54,8 @@ public sealed class DataFilesTests : IDisposable
             path = log.Path;
         }
 
-        Assert.InRange(Directory.GetFiles(scratch.Folder).Sum(file => new FileInfo(file).Length), 1, 2.1 * FileLog.FileSizeLimit);
+        long size = Directory.GetFiles(scratch.Folder).Sum(file => new FileInfo(file).Length);
+        Assert.InRange(size, 1, 2.1 * FileLog.FileSizeLimit);
         Assert.Single(File.ReadLines(path), line => line.EndsWith("INF every {frame}", StringComparison.Ordinal));
     }
 
@@ -69,7 +70,8 @@ public sealed class DataFilesTests : IDisposable
 
         Assert.Equal([255, 128, 0, 255], pictures.Load(scratch.PathOf("face.png"))!.Rgba[..4]);
         File.WriteAllBytes(scratch.PathOf("cut.png"), File.ReadAllBytes(scratch.PathOf("face.png"))[..100]);
-        string[] bad = ["", "\0", "/dev/zero", scratch.Folder, .. new[] { "no.png", "cut.png", "face.svg" }.Select(scratch.PathOf)];
+        string[] badFiles = ["no.png", "cut.png", "face.svg"];
+        string[] bad = ["", "\0", "/dev/zero", scratch.Folder, .. badFiles.Select(scratch.PathOf)];
         Assert.All(bad, path => Assert.Null(pictures.Load(path)));
     }
 }

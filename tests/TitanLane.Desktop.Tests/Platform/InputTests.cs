@@ -32,7 +32,7 @@ public sealed class InputTests
             new() { Type = type, Finger = finger, FingerPoint = new(x, .5f) };
 
         static SdlEvent Echo(SdlEventType type) =>
-            new() { Type = type, Mouse = SdlEvent.Synthetic, MouseButton = SdlEvent.LeftButton, MouseX = 960, MouseY = 360 };
+            new() { Type = type, Mouse = SdlEvent.Synthetic, MouseButton = SdlEvent.LeftButton, MouseX = 960 };
     }
 
     [Theory]

@@ -33,7 +33,7 @@ sealed class RunningProgram : IDisposable
         new(display, "dotnet", [Path.Combine(AppContext.BaseDirectory, name + ".dll"), .. arguments]);
 
     public string NextLine() =>
-        output.TryTake(out string? line, Patience) ? line : throw new TimeoutException($"Nothing was printed. {Errors}");
+        output.TryTake(out string? line, Patience) ? line : throw new TimeoutException($"No output. {Errors}");
 
     public int ExitCode()
     {

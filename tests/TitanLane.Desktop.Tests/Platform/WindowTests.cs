@@ -1,4 +1,5 @@
 using TitanLane.Desktop.Files;
+using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Desktop.Tests.Platform;
 
@@ -52,10 +53,20 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
-    public void TheGamePlaysWithoutSoundAndKeepsASecondCopyOut()
+    public void ANewPlayerWithNoSoundClaimsTheGiftAndASecondCopyIsKeptOut()
     {
+        // The same game with no window tells where the buttons are and what they should bring.
+        var twin = Driver.Headless().Open(PindahScene.MainMenu);
         using var game = Game(display);
         Await(() => File.Exists(scratch.PathOf("save.json")));
+
+        // The loading screen and the opening advert may swallow any of the clicks, so the round is repeated.
+        string round = $"{Click("Got it")} {Click("Events")} {Click("Claim gift")} key Escape sleep 0.5";
+        Await(() =>
+        {
+            Xdotool(round);
+            return Saved()["Coin"] is > 0;
+        });
 
         using var second = Game(display);
         Assert.Equal(1, second.ExitCode());
@@ -64,6 +75,14 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
         Assert.Contains("no audio device", scratch.Read("titan-lane.log"));
         Assert.DoesNotContain(" ERR ", scratch.Read("titan-lane.log"));
+        Assert.Equal(twin.Progress.JumlahCoin.Amount, Saved()["Coin"]);
+
+        string Click(string name)
+        {
+            var point = twin.Find(name).Bounds.Centre;
+            twin.Click(name);
+            return $"mousemove {(int)point.X} {(int)point.Y} click 1";
+        }
     }
 
     [Theory]

@@ -8,6 +8,12 @@ sealed record Shot(string Name, Action<Driver> Reach, bool Adverts = false)
 {
     /// <summary>The secrets are set, so that the screens behind them can be reached.</summary>
     public static Settings Settings { get; } = new() { RankMenuPassword = "crown", KingCode = "crown" };
+
+    public static IEnumerable<Shot> All => typeof(IShotList).Assembly.GetTypes()
+        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
+        .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
+
+    public Driver NewGame(ILog log) => Driver.Headless(new() { Log = log }, settings: Settings, adverts: Adverts);
 }
 
 /// <summary>The shots of one area of the game. Every class that implements this is found and run.</summary>

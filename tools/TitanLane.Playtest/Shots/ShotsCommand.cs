@@ -16,7 +16,7 @@ static class ShotsCommand
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
         };
-        Option<string> only = new("--only") { Description = "Only the shots whose names begin so", HelpName = "PREFIX" };
+        Option<string> only = new("--only") { Description = "Only the names that begin so", HelpName = "PREFIX" };
         Command command = new("shots", "Saves a PNG of every screen and panel, and contact sheets of the art")
         {
             folder, size, only,
@@ -31,7 +31,7 @@ static class ShotsCommand
     static int Run(DirectoryInfo folder, (int Width, int Height) size, string prefix)
     {
         var output = new Output();
-        var shots = AllShots().Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var shots = Shot.All.Where(shot => shot.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         var sheets = ArtSheets.All(new(ArtLibrary.ShippedFolder))
             .Where(sheet => sheet.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         var skills = SkillSheets.All().Where(sheet => sheet.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
@@ -42,7 +42,7 @@ static class ShotsCommand
         using var studio = new Studio(size.Width, size.Height);
         foreach (var shot in shots)
         {
-            var game = Driver.Headless(new() { Log = output }, settings: Shot.Settings, adverts: shot.Adverts);
+            var game = shot.NewGame(output);
             studio.Admit(game.Stage);
             try
             {
@@ -67,10 +67,6 @@ static class ShotsCommand
             Output.Result(new { file });
         }
     }
-
-    static IEnumerable<Shot> AllShots() => typeof(IShotList).Assembly.GetTypes()
-        .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
-        .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
 
     static (int, int) ParseSize(ArgumentResult result)
     {

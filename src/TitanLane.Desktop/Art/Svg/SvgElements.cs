@@ -24,7 +24,8 @@ static class SvgElements
                 builder.AddOval(new(x - radiusX, y - radiusY, x + radiusX, y + radiusY));
                 break;
             case "rect":
-                var box = SKRect.Create(element.Number("x"), element.Number("y"), element.Number("width"), element.Number("height"));
+                var box = SKRect.Create(
+                    element.Number("x"), element.Number("y"), element.Number("width"), element.Number("height"));
                 builder.AddRoundRect(box, Math.Min(radiusX, box.Width / 2), Math.Min(radiusY, box.Height / 2));
                 break;
             default:
@@ -37,7 +38,8 @@ static class SvgElements
     {
         SKColor[] colours =
         [
-            .. element.Elements().Select(stop => SvgValues.ParseColour(stop.Text("stop-color") ?? "#000", stop.Number("stop-opacity", 1))),
+            .. element.Elements().Select(stop =>
+                SvgValues.ParseColour(stop.Text("stop-color") ?? "#000", stop.Number("stop-opacity", 1))),
         ];
         float[] offsets = [.. element.Elements().Select(stop => stop.Number("offset"))];
         return (element.Name.LocalName, colours.Length) switch

@@ -27,7 +27,9 @@ sealed class SvgRecorder : IDisposable
         }
     }
 
-    /// <summary>An element where it stands and with what it inherits. The picture's bounds are those of its paint.</summary>
+    /// <summary>
+    /// An element where it stands and with what it inherits. The picture's bounds are those of its paint.
+    /// </summary>
     public SKPicture Record(XElement element) => Record(canvas =>
     {
         SvgStyle style = new();
@@ -63,7 +65,8 @@ sealed class SvgRecorder : IDisposable
         canvas.Save();
         Enter(canvas, element);
         float opacity = element.Number("opacity", 1);
-        bool isOnePaint = element.Name.LocalName is not ("g" or "use" or "svg") && (style.Fill is null || style.Stroke is null);
+        bool isOnePaint = element.Name.LocalName is not ("g" or "use" or "svg")
+            && (style.Fill is null || style.Stroke is null);
         if (opacity >= 1 || isOnePaint)
             DrawContent(canvas, element, style, opacity, depth);
         else
@@ -110,7 +113,7 @@ sealed class SvgRecorder : IDisposable
             (paint.IsStroke, paint.StrokeWidth) = (true, style.StrokeWidth);
             (paint.StrokeCap, paint.StrokeJoin) = (style.Cap, style.Join);
             // Twice over, because SVG allows an odd number of lengths and Skia does not.
-            using var dashes = style.Dashes is { } lengths ? SKPathEffect.CreateDash([.. lengths, .. lengths], 0) : null;
+            using var dashes = style.Dashes is { } run ? SKPathEffect.CreateDash([.. run, .. run], 0) : null;
             paint.PathEffect = dashes;
             Paint(canvas, shape, style.Stroke, style.StrokeOpacity * opacity);
             paint.PathEffect = null;
@@ -162,9 +165,8 @@ sealed class SvgRecorder : IDisposable
         if (element.Text("gradientUnits") == "userSpaceOnUse")
             return gradient.WithLocalMatrix(matrix);
         var box = shape.TightBounds;
-        return box.Width == 0 || box.Height == 0
-            ? null
-            : gradient.WithLocalMatrix(SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top).PreConcat(matrix));
+        var toBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
+        return box.Width == 0 || box.Height == 0 ? null : gradient.WithLocalMatrix(toBox.PreConcat(matrix));
     }
 
     /// <param name="reference">"#id" or "url(#id)".</param>

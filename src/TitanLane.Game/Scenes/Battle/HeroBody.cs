@@ -90,7 +90,7 @@ sealed class HeroBody
         Root.Add(new Figure(LaneArt.Of("ring", Side.Team)) { Offset = feet, Depth = Depths.Ring });
         return Root.Add(new Figure(HeroArt.Figure(Hero, Tier))
         {
-            OtherKeys = hasSecondForm ? [HeroArt.Figure(Hero, Tier, alt: true)] : [],
+            OtherKeys = hasSecondForm ? [HeroArt.Figure(Hero, Tier), HeroArt.Figure(Hero, Tier, alt: true)] : [],
             Animation = Animation,
             Offset = feet,
             Depth = Side == Side.Player ? Depths.PlayerHero : Depths.AiHero - (int)(5 * (feet.Y - Field.Ground)),
