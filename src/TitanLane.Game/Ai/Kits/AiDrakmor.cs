@@ -25,7 +25,8 @@ static class AiDrakmor
                 Then = new(Length: 8),
             },
             Skill03 = Strike(Skill03, "DrakmorSkill03", length: 25, until: 24)
-                .And(Animate("DrakmorSkill02", false), Off(DMGS02), stance) with { OnHit = Drain },
+                .And(Animate("DrakmorSkill02", false), Off(DMGS02), stance) with
+            { OnHit = Drain },
         };
     }
 }

@@ -18,6 +18,7 @@ static class AiIlvaneth
             Steps = [From(5, Off(DMGS02), Resume(Skill02))],
         },
         Skill03 = Strike(Skill03, "IlvanethSkill03", length: 30, until: 27)
-            .And(At(29, Off(DMGS03)), At(28, On(DMGS03))) with { Shape = Shape.Area, OnHit = Drain },
+            .And(At(29, Off(DMGS03)), At(28, On(DMGS03))) with
+        { Shape = Shape.Area, OnHit = Drain },
     };
 }
