@@ -25,7 +25,7 @@ static class SkillSheets
         using var renderer = studio.RendererOf(game.Stage);
         foreach (var skill in rehearsal.Hero.Kit.Skills)
         {
-            var enemy = rehearsal.LeadUpTo(skill).Enemy(Math.Clamp(skill.Range + 1, 4, 13));
+            var enemy = rehearsal.LeadUpTo(skill).Enemy(Math.Clamp(skill.Range, 4, 13));
             rehearsal.Press(skill);
             if (skill.Drops is { Fly: true })
             {
