@@ -76,14 +76,14 @@ public sealed class Driver(App app)
     /// <summary>Runs frames until a condition holds, and tells how many seconds that took.</summary>
     public double Until(Func<bool> condition, double withinSeconds)
     {
-        var start = Stage.Clock.UnscaledNow;
+        var start = Stage.Clock.RealNow;
         while (!condition())
         {
-            if (Stage.Clock.UnscaledNow - start > withinSeconds)
+            if (Stage.Clock.RealNow - start > withinSeconds)
                 throw new TimeoutException($"The condition did not hold within {withinSeconds} s.");
             Stage.Step();
         }
-        return Stage.Clock.UnscaledNow - start;
+        return Stage.Clock.RealNow - start;
     }
 
     /// <summary>Clicks the widget of this name, scrolling to it first. Throws if a player could not reach it.</summary>

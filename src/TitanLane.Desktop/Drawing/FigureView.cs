@@ -15,7 +15,7 @@ sealed class FigureView(Figure figure)
     double startedAt, raisedAt, triggeredAt;
     bool mustRestart;
 
-    double Now => figure.Node.IsOnScreen ? figure.Stage.Clock.UnscaledNow : figure.Stage.Clock.Now;
+    double Now => figure.Node.IsOnScreen ? figure.Stage.Clock.RealNow : figure.Stage.Clock.Now;
 
     public static FigureView Of(Figure figure) => (FigureView)(figure.View ??= new FigureView(figure));
 

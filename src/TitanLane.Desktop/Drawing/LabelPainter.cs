@@ -25,7 +25,7 @@ sealed class LabelPainter(Canvas canvas, PictureStore store, float pixels)
         var colour = Ink.Of(label.Tint, brightness);
         Draw(block, box, edge: false, colour);
 
-        if (label.ShowsCaret && label.Stage.Clock.UnscaledNow % 1 < .6)
+        if (label.ShowsCaret && label.Stage.Clock.RealNow % 1 < .6)
         {
             var caret = new Rectangle(
                 box.X + (int)block.End.X + 1, box.Y + (int)(block.End.Y - block.Size * .9f),

@@ -93,7 +93,7 @@ sealed class ScreenPainter(Canvas canvas, PictureStore store, LabelPainter label
             case Figure figure:
                 FigureView.Of(figure).Draw(canvas, store, pixels, new(box.Center.X, box.Bottom), pixels, colour);
                 break;
-            case RawImage { Picture: { } picture }:
+            case Photo { Picture: { } picture }:
                 var patch = PatchOf(picture);
                 var target = ImageView.Fit(new(picture.Width, picture.Height), box, ImageFit.Inside);
                 canvas.Stretch(patch.Texture, patch.Source, target, colour);

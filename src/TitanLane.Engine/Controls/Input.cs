@@ -22,7 +22,7 @@ public sealed class Input
     public bool IsPointerHeld => touches.Exists(static touch => !touch.Ended);
 
     /// <summary>Whether a finger or the mouse button came down in this frame, on a widget or not.</summary>
-    public bool WasPointerPressed => touches.Exists(static touch => touch.Began);
+    public bool WasPointerPressed => touches.Exists(static touch => touch.IsNew);
 
     /// <summary>The entry that is being typed into. While there is one, Escape is the only game key.</summary>
     public TextEntry? Focus

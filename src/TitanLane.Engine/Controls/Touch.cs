@@ -23,7 +23,7 @@ public sealed class Touch
     public Vector2 Movement { get; private set; }
 
     /// <summary>Whether it came down in this frame.</summary>
-    public bool Began { get; private set; } = true;
+    public bool IsNew { get; private set; } = true;
 
     public bool Ended { get; private set; }
 
@@ -31,7 +31,7 @@ public sealed class Touch
 
     internal void NextFrame()
     {
-        Began = false;
+        IsNew = false;
         Movement = Vector2.Zero;
         if (holder is { Node.IsActive: false })
             LetGo(over: false);

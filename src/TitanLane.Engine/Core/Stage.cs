@@ -46,7 +46,7 @@ public sealed class Stage
     public Clock Clock { get; } = new();
     public Input Input { get; }
     public Preferences Preferences { get; }
-    public Resources Resources { get; } = new();
+    public Catalogue Catalogue { get; } = new();
     public Host Host { get; }
     public ILog Log => Host.Log;
 
@@ -84,7 +84,7 @@ public sealed class Stage
     }
 
     /// <summary>Asks for a scene, which replaces this one at the end of the frame.</summary>
-    public void LoadScene(int index)
+    public void RequestScene(int index)
     {
         if (index >= 0 && index < scenes.Count)
             requestedScene = index;
@@ -92,7 +92,7 @@ public sealed class Stage
             Log.Error($"There is no scene {index}.");
     }
 
-    public void LoadScene(string name)
+    public void RequestScene(string name)
     {
         var index = scenes.Select(scene => scene.Name).ToList().IndexOf(name);
         if (index >= 0)
@@ -101,7 +101,7 @@ public sealed class Stage
             Log.Error($"There is no scene named \"{name}\".");
     }
 
-    /// <summary>Loads a scene at once. For the first scene: within a frame, use <see cref="LoadScene(int)"/>.</summary>
+    /// <summary>Loads the first scene, at once. Within a frame, use <see cref="RequestScene(int)"/>.</summary>
     public void Open(int index)
     {
         foreach (var node in World.Children.Concat(Screen.Children).Where(node => !node.OutlivesScene))

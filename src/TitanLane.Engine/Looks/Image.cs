@@ -38,7 +38,7 @@ public sealed class Image(string key = "") : Look
 public sealed record Pixels(int Width, int Height, byte[] Rgba);
 
 /// <summary>Shows a picture that is not the game's own art, as large as fits; nothing while it has none.</summary>
-public sealed class RawImage : Look
+public sealed class Photo : Look
 {
     public Pixels? Picture { get; set; }
 }

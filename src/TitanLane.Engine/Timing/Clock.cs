@@ -13,9 +13,10 @@ public sealed class Clock
     public double FrameTime { get; private set; }
 
     /// <summary>The frame's length whatever the scale.</summary>
-    public double UnscaledFrameTime { get; private set; }
+    public double RealFrameTime { get; private set; }
 
-    public double UnscaledNow { get; private set; }
+    /// <summary>The sum of all frames' lengths, whatever the scale.</summary>
+    public double RealNow { get; private set; }
     public long FrameNumber { get; private set; }
 
     internal void BeginFrame() => FrameNumber++;
@@ -23,8 +24,8 @@ public sealed class Clock
     // Comes after the buttons, so that a pause takes hold in the frame of its press.
     internal void Advance(double seconds)
     {
-        UnscaledFrameTime = seconds;
-        UnscaledNow += seconds;
+        RealFrameTime = seconds;
+        RealNow += seconds;
         FrameTime = seconds * Scale;
         Now += FrameTime;
     }

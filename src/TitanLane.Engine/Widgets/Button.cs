@@ -11,13 +11,13 @@ public sealed class Button : Widget
     readonly List<Action> handlers = [];
     bool isHeld;
 
-    public bool Interactable { get; set; } = true;
+    public bool IsEnabled { get; set; } = true;
 
     /// <summary>Of the reachable buttons with one key, only the last created takes it.</summary>
     public Key Key { get; set; }
 
     public ButtonState State =>
-        !Interactable ? ButtonState.Disabled
+        !IsEnabled ? ButtonState.Disabled
         : isHeld || Stage.Input.IsHeld(Key) ? ButtonState.Pressed
         : Stage.Input.Hovered == this ? ButtonState.Hovered
         : ButtonState.Normal;
@@ -36,7 +36,7 @@ public sealed class Button : Widget
 
     internal void Press()
     {
-        if (!Interactable)
+        if (!IsEnabled)
             return;
         Stage.Input.NotePress(this);
         foreach (var handler in handlers)

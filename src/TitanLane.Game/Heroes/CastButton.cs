@@ -40,7 +40,7 @@ public class CastButton : Component
 
     void Refresh()
     {
-        Dial.Button.Interactable = IsReady;
+        Dial.Button.IsEnabled = IsReady;
         Dial.Seconds.Text = Labelled is { } labelled ? Numbers.Plain(labelled.Shown) : "";
         Dial.Sweep.Fill = Countdown.Current is { } wait
             ? (float)(wait.Shown - (Stage.Clock.Now - wait.TickedAt)) / wait.Script.Length

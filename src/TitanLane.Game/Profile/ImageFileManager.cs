@@ -4,7 +4,7 @@ namespace TitanLane.Game.Profile;
 /// <param name="path">The local file to import.</param>
 /// <param name="gambar">Shows the imported picture, which is not remembered.</param>
 /// <param name="textureImage">Shows the picture that is saved.</param>
-public sealed class ImageFileManager(string path, RawImage gambar, Image textureImage) : Component
+public sealed class ImageFileManager(string path, Photo gambar, Image textureImage) : Component
 {
     const string FileName = "profile.png";
 

@@ -68,13 +68,13 @@ public sealed class HealthZombie(Balance TambahanCoin) : Component
 }
 
 /// <summary>A target that swallows what hits it, flashes white, and explodes on reaching a health of 1.</summary>
-public sealed class Respawn(Figure sprite, Resources resources, int health = 5) : Component
+public sealed class Respawn(Figure sprite, Catalogue catalogue, int health = 5) : Component
 {
     const double FlashSeconds = .1;
 
     readonly Material own = sprite.Material;
-    readonly Material white = resources.Load<Material>("WhiteFlash");
-    readonly Template explosion = resources.Load<Template>("Explosion");
+    readonly Material white = catalogue.Get<Material>("WhiteFlash");
+    readonly Template explosion = catalogue.Get<Template>("Explosion");
 
     protected override void Contact(Node other)
     {

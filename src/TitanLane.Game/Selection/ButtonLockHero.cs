@@ -17,13 +17,13 @@ public sealed class ButtonLockHero(UnlockHeroShop store, Node ImageAwal) : Compo
 
     public void Guard(HeroId hero, Button button, Node padlock)
     {
-        button.Interactable = false;
+        button.IsEnabled = false;
         heroes.Add((hero, button, padlock));
     }
 
     public void Guard(Skin skin, Button button, Node padlock)
     {
-        button.Interactable = false;
+        button.IsEnabled = false;
         skins.Add((skin, skin.Word + "_CT", button, padlock));
     }
 
@@ -57,7 +57,7 @@ public sealed class ButtonLockHero(UnlockHeroShop store, Node ImageAwal) : Compo
 
     static void Unlock(Button button, Node padlock)
     {
-        button.Interactable = true;
+        button.IsEnabled = true;
         padlock.SwitchOff();
     }
 }

@@ -16,8 +16,8 @@ public sealed class CanvasSelectHeroDanSkin(Switcher<SelectionTab> tabs, Button 
 
     void Show(SelectionTab tab)
     {
-        SelectHero.Interactable = tab != SelectionTab.Hero;
-        SelectSkin.Interactable = tab != SelectionTab.Skin;
+        SelectHero.IsEnabled = tab != SelectionTab.Hero;
+        SelectSkin.IsEnabled = tab != SelectionTab.Skin;
         tabs.Show(tab);
     }
 }

@@ -8,6 +8,6 @@ public sealed class LoadingSelectHeroPindahscene(Node PanelLoading)
     public void ButtonOk()
     {
         PanelLoading.SwitchOn();
-        PanelLoading.Stage.LoadScene(PindahScene.Selection);
+        PanelLoading.Stage.RequestScene(PindahScene.Selection);
     }
 }

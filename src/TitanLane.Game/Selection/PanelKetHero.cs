@@ -10,14 +10,14 @@ public sealed class PanelKetHero(Button ButtonOkay) : Component
 
     public void Show(HeroId hero)
     {
-        ButtonOkay.Interactable = true;
+        ButtonOkay.IsEnabled = true;
         Panels.Show(hero);
     }
 
     /// <summary>Starts the match.</summary>
     public void ButtonMulai_Okay()
     {
-        Stage.LoadScene(PindahScene.Battle);
+        Stage.RequestScene(PindahScene.Battle);
         Clear();
     }
 
@@ -25,7 +25,7 @@ public sealed class PanelKetHero(Button ButtonOkay) : Component
 
     void Clear()
     {
-        ButtonOkay.Interactable = false;
+        ButtonOkay.IsEnabled = false;
         Panels.HideAll();
     }
 }

@@ -10,7 +10,7 @@ public sealed class FrameTests : StageFixture
         var b = Noting(Stage.World.Child("b", 5), all).With(new Box(Vector2.One, Layer.Everything));
         b.With(new Body { VelocityX = -300 }).Get<Probe>().After(0, () => Note("routine"));
         Stage.Screen.Child("button").Add(new Button()).WithKey(Key.J).OnPress(
-            () => Note("press"), () => Stage.LoadScene(1), () => Stage.Preferences.Set("k", 1), a.Destroy);
+            () => Note("press"), () => Stage.RequestScene(1), () => Stage.Preferences.Set("k", 1), a.Destroy);
         Send(InputEvent.KeyDown(Key.J));
         Step(
             "press", "a prepare", "b prepare", "a created", "b created", "a physics", "b physics",

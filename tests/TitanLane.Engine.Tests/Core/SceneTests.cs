@@ -12,7 +12,7 @@ public sealed class SceneTests : StageFixture
         Noting(Stage.Screen.Child("panel"), "destroyed")
             .Get<Probe>().After(Stage.FixedStep, () => Note("panel's routine"));
         Stage.Clock.Scale = 0;
-        Stage.LoadScene("Second");
+        Stage.RequestScene("Second");
         Assert.Equal(0, Stage.SceneIndex);
         Step("survivor created", "hidden destroyed", "panel destroyed", "new created");
         Assert.Equal(1, Stage.SceneIndex);
@@ -23,8 +23,8 @@ public sealed class SceneTests : StageFixture
     public void TheLastRequestOfAFrameWinsAndASceneCanReplaceItself()
     {
         Noting(Stage.World.Child("old"), "destroyed");
-        Stage.LoadScene(1);
-        Stage.LoadScene(0);
+        Stage.RequestScene(1);
+        Stage.RequestScene(0);
         Step("old destroyed");
     }
 
@@ -32,9 +32,9 @@ public sealed class SceneTests : StageFixture
     public void AnUnknownSceneIsAnErrorAndTheSceneStays()
     {
         Noting(Stage.World.Child("old"), "destroyed");
-        Stage.LoadScene("second");
-        Stage.LoadScene(2);
-        Stage.LoadScene(-1);
+        Stage.RequestScene("second");
+        Stage.RequestScene(2);
+        Stage.RequestScene(-1);
         Step("error", "error", "error");
     }
 
@@ -43,7 +43,7 @@ public sealed class SceneTests : StageFixture
     {
         Stage.Screen.Child("old").Add(new Button()).OnPress(() => Note("old"));
         Send(InputEvent.PointerDown(Vector2.One));
-        Stage.LoadScene(0);
+        Stage.RequestScene(0);
         Step();
         Stage.Screen.Child("new").Add(new Button()).OnPress(() => Note("new"));
         Send(InputEvent.PointerUp(Vector2.One));

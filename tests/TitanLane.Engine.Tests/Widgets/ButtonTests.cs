@@ -40,7 +40,7 @@ public sealed class ButtonTests : WidgetFixture
         Send(PointerDown(Inside));
         Step();
         button.Node.Switch(state != "hidden");
-        button.Interactable = state != "disabled";
+        button.IsEnabled = state != "disabled";
         Stage.Screen.Child("modal").With(new Panel()).Switch(state == "covered");
         Send(PointerUp(Inside));
         Click(Inside);

@@ -11,7 +11,7 @@ public sealed class SpellTests : BattleFixture
 
     void Buy(string spell) => Game.Press(Key.Q).Click(spell);
 
-    bool IsOnSale(string spell) => Game.Find(spell).Get<Button>().Interactable;
+    bool IsOnSale(string spell) => Game.Find(spell).Get<Button>().IsEnabled;
 
     [Theory]
     [InlineData("Arrow rain", 500, 11)]

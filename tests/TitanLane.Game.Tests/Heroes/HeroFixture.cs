@@ -14,7 +14,7 @@ static class HeroFixture
 
         public string Label(CastSlot slot) => play.Button(slot).Dial.Seconds.Text;
 
-        public bool IsUsable(CastSlot slot) => play.Button(slot).Dial.Button.Interactable;
+        public bool IsUsable(CastSlot slot) => play.Button(slot).Dial.Button.IsEnabled;
 
         /// <summary>The active objects that would hurt a Red unit.</summary>
         public List<Node> LiveCarriers() => [.. play.Game.Stage.World.Tree()

@@ -114,7 +114,7 @@ public sealed class KitTests
         host.Played.Clear();
         play.Press(skill).Seconds(.2);
         Assert.StartsWith("cast-", Assert.Single(host.Played));
-        Assert.False(play.ButtonOf(skill).Dial.Button.Interactable);
+        Assert.False(play.ButtonOf(skill).Dial.Button.IsEnabled);
 
         List<string> seconds = [];
         for (; play.ButtonOf(skill).Countdown.IsRunning; play.Game.Seconds(1))

@@ -32,6 +32,6 @@ public sealed class BattleMenusTests
         game.Press(Key.Escape);
         Assert.False(game.Shows("CanvasMenuKing") || game.Shows("CanvasMenusetting") || game.Shows("PanelPause"));
 
-        (bool, bool) Pressable() => (manager.OnEfect.Interactable, manager.OffEfect.Interactable);
+        (bool, bool) Pressable() => (manager.OnEfect.IsEnabled, manager.OffEfect.IsEnabled);
     }
 }

@@ -74,7 +74,7 @@ public sealed class MainMenuTests
             game.Click(link);
 
         Assert.Equal([new("https://example.org/store?a=1"), new("http://example.org/")], host.OpenedLinks);
-        Assert.Equal(links[..2], links.Where(link => game.Find(link).Get<Button>().Interactable));
+        Assert.Equal(links[..2], links.Where(link => game.Find(link).Get<Button>().IsEnabled));
         Assert.False(host.HasQuit);
         game.Click("Quit");
         Assert.True(host.HasQuit);

@@ -65,7 +65,7 @@ public sealed class ProfileTests : IPictureFiles
         game.Click("Import picture").Click("Import picture").Frames(1);
 
         Assert.Equal(["my #1 photo?.png", "my #1 photo?.png"], read);
-        Assert.Same(picture, game.The<RawImage>().Picture);
+        Assert.Same(picture, game.The<Photo>().Picture);
         Assert.Single(host.Infos, "Terjadi kesalahan...");
         Assert.Equal(["portraits/1"], written);
     }

@@ -50,10 +50,10 @@ public sealed class CounterTests : SampleScene
     {
         var explosion = Stage.Template("Explosion", _ => { });
         var figure = Subject.Add(new Figure("lane/marker"));
-        Stage.Resources.Add("Explosion", explosion);
-        Assert.Throws<InvalidOperationException>(() => new Respawn(figure, Stage.Resources));
-        Stage.Resources.Add("WhiteFlash", new Material(1));
-        Subject.Add(new Respawn(figure, Stage.Resources));
+        Stage.Catalogue.Add("Explosion", explosion);
+        Assert.Throws<InvalidOperationException>(() => new Respawn(figure, Stage.Catalogue));
+        Stage.Catalogue.Add("WhiteFlash", new Material(1));
+        Subject.Add(new Respawn(figure, Stage.Catalogue));
         for (var hit = 1; hit <= 3; hit++)
         {
             Hit("HeroYorvan");

@@ -53,7 +53,7 @@ sealed class Shopper
     }
 
     public bool CanPress(string button) =>
-        Game.Find(button) is { IsActive: true } node && node.Get<Button>().Interactable;
+        Game.Find(button) is { IsActive: true } node && node.Get<Button>().IsEnabled;
 
     Driver Start(IReadOnlyDictionary<string, object>? save)
     {

@@ -82,7 +82,7 @@ public sealed class ItemSkillTambahanDiGamePlay(Match match, IReadOnlyDictionary
             _ => [spell],
         };
         foreach (var member in group)
-            buttons[member].Interactable = onSale;
+            buttons[member].IsEnabled = onSale;
     }
 
     IEnumerable<Wait> Panah()

@@ -20,7 +20,7 @@ public sealed class PauseGame(Stage stage, Node PanelPause)
             Button_Resume();
     }
 
-    public void Restart() => stage.LoadScene(stage.SceneIndex);
+    public void Restart() => stage.RequestScene(stage.SceneIndex);
 
-    public void Button_Home() => stage.LoadScene(PindahScene.MenuUtama);
+    public void Button_Home() => stage.RequestScene(PindahScene.MenuUtama);
 }

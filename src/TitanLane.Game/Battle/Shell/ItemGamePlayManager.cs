@@ -21,9 +21,9 @@ public sealed class ItemGamePlayManager : Component
         CanvasMenuKing.SwitchOff();
     }
 
-    public void Button_On_Efect() => (OnEfect.Interactable, OffEfect.Interactable) = (false, true);
+    public void Button_On_Efect() => (OnEfect.IsEnabled, OffEfect.IsEnabled) = (false, true);
 
-    public void Button_Off_Efect() => (OnEfect.Interactable, OffEfect.Interactable) = (true, false);
+    public void Button_Off_Efect() => (OnEfect.IsEnabled, OffEfect.IsEnabled) = (true, false);
 
     protected override void Created() => Button_On_Efect();
 }

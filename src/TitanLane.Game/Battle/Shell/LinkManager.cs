@@ -9,7 +9,7 @@ public sealed class LinkManager(IShell? shell)
         if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
             button.OnPress(() => shell?.OpenLink(address));
         else
-            button.Interactable = false;
+            button.IsEnabled = false;
     }
 
     /// <summary>Quits the game.</summary>

@@ -11,7 +11,7 @@ public sealed class Loading(Slider bar, double nilaiKecepatan) : Component
     {
         if (nilaiSekarang >= 100)
         {
-            Stage.LoadScene(PindahScene.MenuUtama);
+            Stage.RequestScene(PindahScene.MenuUtama);
             return;
         }
         nilaiSekarang += nilaiKecepatan * FrameTime;

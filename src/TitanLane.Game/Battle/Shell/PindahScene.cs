@@ -8,15 +8,15 @@ public sealed class PindahScene(Stage stage)
     /// <summary>The main menu's scene name.</summary>
     public const string MenuUtama = "MenuUtama";
 
-    public void MENU_LOADING() => stage.LoadScene(Loading);
+    public void MENU_LOADING() => stage.RequestScene(Loading);
 
     /// <summary>To the main menu.</summary>
-    public void MENU_UTAMA() => stage.LoadScene(MainMenu);
+    public void MENU_UTAMA() => stage.RequestScene(MainMenu);
 
-    public void MENU_SELECT_HERO() => stage.LoadScene(Selection);
+    public void MENU_SELECT_HERO() => stage.RequestScene(Selection);
 
-    public void MENU_GAMEPLAY() => stage.LoadScene(Battle);
+    public void MENU_GAMEPLAY() => stage.RequestScene(Battle);
 
     /// <summary>To the scene of a name.</summary>
-    public void PINDAH_SCENE_MENU(string NamaScene) => stage.LoadScene(NamaScene);
+    public void PINDAH_SCENE_MENU(string NamaScene) => stage.RequestScene(NamaScene);
 }

@@ -13,7 +13,7 @@ static class AlbumPage
         var empty = mount.Child("Empty album", Place.Fill());
         empty.Icon("picture", Place.At(Anchor.Centre, 0, -24, 128, 128)).Tint = Colour.White.Faded(.5);
         empty.Text("No picture yet", Place.At(Anchor.Centre, 0, 64, 320, 32), Theme.Quiet);
-        var gambar = mount.Child("gambar", Place.Fill(8)).Add(new RawImage());
+        var gambar = mount.Child("gambar", Place.Fill(8)).Add(new Photo());
         mount.Add(EveryFrame.Show(empty, () => gambar.Picture is null));
 
         var path = menu.App.Settings.PicturePath;

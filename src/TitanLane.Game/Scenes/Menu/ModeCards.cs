@@ -53,8 +53,8 @@ static class ModeCards
         panel.Add(new Watcher<int>(() => modes.posisi, index =>
         {
             dots.Show(index);
-            previous.Interactable = index > 0;
-            next.Interactable = index < Cards.Length - 1;
+            previous.IsEnabled = index > 0;
+            next.IsEnabled = index < Cards.Length - 1;
         }));
     }
 

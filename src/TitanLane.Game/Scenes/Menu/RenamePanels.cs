@@ -42,9 +42,9 @@ static class RenamePanels
         last.Wire("Pay and rename", manager.Button_Oke_DiPanel_Selanjutnya, last.Dialog.Close);
         paid.Dialog.Node.Add(new Watcher<int>(() => cards.Amount, amount =>
         {
-            proceed.Interactable = amount >= NicknameManager.Price;
+            proceed.IsEnabled = amount >= NicknameManager.Price;
             paid.Terms.Text = $"A rename costs {price}. You have {amount}.";
-            paid.Terms.Tint = proceed.Interactable ? Theme.Light : Theme.Red;
+            paid.Terms.Tint = proceed.IsEnabled ? Theme.Light : Theme.Red;
         }));
 
         void Propose()

@@ -24,7 +24,7 @@ static class Bindings
 
         public Button EnabledWhile(Func<bool> condition)
         {
-            button.Node.Kept(() => button.Interactable = condition());
+            button.Node.Kept(() => button.IsEnabled = condition());
             return button;
         }
 
@@ -35,8 +35,8 @@ static class Bindings
             var (litKey, litText) = (face.Key, caption.Tint);
             button.EnabledWhile(condition).Node.Kept(() =>
             {
-                face.Key = button.Interactable ? litKey : "ui/button";
-                caption.Tint = button.Interactable ? litText : Theme.Light;
+                face.Key = button.IsEnabled ? litKey : "ui/button";
+                caption.Tint = button.IsEnabled ? litText : Theme.Light;
             });
             return button;
         }

@@ -46,7 +46,7 @@ static class Displays
         public void Rays(Place place, Colour colour)
         {
             var rays = parent.Shape("rays", place, colour);
-            rays.Node.Kept(() => rays.Angle = (float)(rays.Stage.Clock.UnscaledNow * 8 % 360));
+            rays.Node.Kept(() => rays.Angle = (float)(rays.Stage.Clock.RealNow * 8 % 360));
         }
 
         /// <summary>A living figure on a pedestal, near the bottom of its parent.</summary>

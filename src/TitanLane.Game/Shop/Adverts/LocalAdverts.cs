@@ -6,7 +6,7 @@ namespace TitanLane.Game.Shop.Adverts;
 /// </summary>
 public sealed class LocalAdverts : Component, IAdvertService
 {
-    /// <summary>How long a placard must be watched, in unscaled seconds.</summary>
+    /// <summary>How long a placard must be watched, in seconds, paused or not.</summary>
     public const double PlacardSeconds = 3;
 
     readonly Queue<(long Frame, IAdvertListener Requester, Action Deliver)> answers = [];
@@ -93,7 +93,7 @@ public sealed class LocalAdverts : Component, IAdvertService
     {
         if (request is { Requester.IsDestroyed: true })
             request = null;
-        if (Placard is not null && (watched += Stage.Clock.UnscaledFrameTime) >= PlacardSeconds)
+        if (Placard is not null && (watched += Stage.Clock.RealFrameTime) >= PlacardSeconds)
             End(AdvertEnding.Completed);
         while (answers.TryPeek(out var answer) && answer.Frame < Stage.Clock.FrameNumber)
         {

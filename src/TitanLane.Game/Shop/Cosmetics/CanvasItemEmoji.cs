@@ -44,14 +44,14 @@ public sealed class CanvasItemEmoji : Component
         if (Waktu_Cd >= CooldownSeconds - Clock.Tolerance)
         {
             Cd_On = false;
-            Button_Emoji_On.Interactable = true;
+            Button_Emoji_On.IsEnabled = true;
             Waktu_Cd = 0;
         }
     }
 
     void Button_Cd()
     {
-        Button_Emoji_On.Interactable = false;
+        Button_Emoji_On.IsEnabled = false;
         Cd_On = true;
         PanelEmoji.SwitchOff();
     }

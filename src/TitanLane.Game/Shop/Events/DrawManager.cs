@@ -18,7 +18,7 @@ public sealed class DrawManager(Label WinText) : Component
     protected override void Frame()
     {
         // A click short enough to fit in a frame would otherwise both open the wheel and spin it.
-        if (wasShown && coroutineAllowed && Stage.Input.Touches is [{ Began: true }, ..])
+        if (wasShown && coroutineAllowed && Stage.Input.Touches is [{ IsNew: true }, ..])
             Run(Spin(Stage.Random.Next(20, 30)));
         wasShown = true;
     }
