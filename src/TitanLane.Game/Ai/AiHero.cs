@@ -85,6 +85,7 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
             DashTo(kit.StopAtHero[i]).Firts = 0;
     }
 
+    /// <summary>The script with its range switched on at the very end, after a channel's cooldown.</summary>
     static CastScript Rearming(CastScript script, Prop range) => script.Then is { } cooldown
         ? script with { Then = Rearming(cooldown, range) }
         : script with { End = [.. script.End, CastActions.On(range)] };

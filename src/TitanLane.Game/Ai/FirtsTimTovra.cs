@@ -9,13 +9,17 @@ namespace TitanLane.Game.Ai;
 public sealed class FirtsTimTovra(Node TFirtsS02, Node TFirtsS03) : Component
 {
     const float Rate = 5;
+
+    /// <summary>The seconds for which skill 3 pulls.</summary>
     const int waktuCD = 1;
 
     static readonly string Skill02 = ContactNames.Carrier(HeroId.Tovra, CastSlot.Skill02, Side.Tim);
     static readonly string Skill03 = ContactNames.Carrier(HeroId.Tovra, CastSlot.Skill03, Side.Tim);
 
-    float FirtsSkill02;
-    float FirtsSkill03;
+    /// <summary>The rates of the two pulls; 0 is no pull.</summary>
+    float FirtsSkill02, FirtsSkill03;
+
+    /// <summary>The seconds left of skill 3's pull. A second hit can take it below 0.</summary>
     int waktuCDUpdate;
 
     /// <summary>Starts the count at whose end the pull of skill 3 stops.</summary>

@@ -12,7 +12,7 @@ public sealed class RangeTrigger(AiHero hero, CastSlot slot) : Component
     /// <summary>The ranges of the generic enemy do not see the team-mate.</summary>
     public bool IgnoresTim { get; init; }
 
-    // A minion whose tag and name both match draws two attacks, whose countdown then runs twice as fast.
+    // A shape whose tag and name both match draws two attacks, whose countdown then runs twice as fast.
     protected override void Contact(Node other)
     {
         if (slot == CastSlot.Pasif && other.Tag == ContactNames.Minion(foe))

@@ -36,7 +36,9 @@ public sealed class Stun(AiHero enemy, PrifebsItemSkillTambahan spells) : Compon
     {
         enemy.ARAH_DIAM();
         enemy.SwitchContainers(false);
+        var due = Stage.Clock.Now + seconds;
+        // A paused frame would only queue the same release again.
         if (FrameTime > 0)
-            releases.Enqueue(Stage.Clock.Now + seconds, Stage.Clock.Now + seconds);
+            releases.Enqueue(due, due);
     }
 }

@@ -5,6 +5,7 @@ namespace TitanLane.Game.Health;
 
 /// <summary>What the health of an AI hero works on.</summary>
 /// <param name="ItemSkill">The group of all its ranges: while it is off the hero is unarmed.</param>
+/// <param name="ImageBarDarah">The health bar.</param>
 /// <param name="WaktuNotiCD_Dead">The respawn text.</param>
 public sealed record AiHealthParts(
     AiHero Hero, Node ItemSkill, Bar ImageBarDarah, Label WaktuNotiCD_Dead,
@@ -97,6 +98,7 @@ public abstract class AiHealth(AiHealthParts parts, Referee? referee) : HeroVita
         CdDead = true;
     }
 
+    /// <summary>One frame of the wait, and the respawn at its end.</summary>
     void WaktuDead()
     {
         timer += FrameTime;

@@ -8,7 +8,7 @@ namespace TitanLane.Game.Roster;
 public sealed record Carrier(
     string Name, HeroId Hero, Side Side, CastSlot Slot, int ToHero, int ToMinion, int ToStructure);
 
-/// <summary>The damage of every hero's attacks. The player and the team-mate hit alike; enemies hit otherwise.</summary>
+/// <summary>The damage of every attack. The player and the team-mate hit alike; enemies hit otherwise.</summary>
 public static class Carriers
 {
     const int BasicAttackToStructure = 50;

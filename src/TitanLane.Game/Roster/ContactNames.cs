@@ -83,7 +83,7 @@ public static class ContactNames
     /// <summary>Tag: a minion of one kind and wave (<i>gelombang</i>), 1 to 3.</summary>
     public static string Minion(Team team, MinionKind kind, int wave) => $"{Minion(team, kind)}Gelombang{wave}";
 
-    /// <summary>Name: a minion, and its shape that bears the team's tag.</summary>
+    /// <summary>Name: the root of a minion, which has no shape.</summary>
     public static string MinionName(Team team, MinionKind kind) => kind switch
     {
         MinionKind.Small01 => $"Minion {team} Small (1)",

@@ -1,5 +1,7 @@
 using TitanLane.Game.Ai;
+using TitanLane.Game.Battle.Lane;
 using TitanLane.Game.Health;
+using TitanLane.Game.Scenes.Battle;
 using static TitanLane.Game.Roster.CastSlot;
 using static TitanLane.Game.Roster.HeroId;
 
@@ -26,6 +28,20 @@ public sealed class OrderTests
         arena.Set.World.Child(name, arena.Forward * 4).Tagged(tag).Add(new Box(Vector2.One, Layers.Unit));
         arena.Game.Frames(5);
         Assert.Equal(casts, string.Join(' ', seen));
+    }
+
+    [Theory]
+    [InlineData(Side.Enemy, MinionKind.Big)]
+    [InlineData(Side.Tim, MinionKind.Small02)]
+    public void A_minion_of_the_lane_draws_one_basic_attack_every_two_seconds(Side side, MinionKind kind)
+    {
+        var arena = new Arena(Ulmaresh, side);
+        var attacks = 0;
+        arena.Hero.Casting += _ => attacks++;
+        new MinionUnit(arena.Game.Stage, side.Team.Opponent, kind, arena.Set.Effects).Build(arena.Set.World, wave: 1);
+        arena.Game.Frames(1).All<Minion>().Single().Node.X = arena.Forward * 6;
+        arena.Game.Seconds(5);
+        Assert.Equal(3, attacks);
     }
 
     [Theory]
@@ -132,6 +148,22 @@ public sealed class OrderTests
         arena.Set.Tim.Root.X = -40;
         arena.Game.Seconds(3);
         Assert.Equal(-17, arena.Body.Root.X, .2);
+    }
+
+    [Fact]
+    public void Tovras_other_pull_lasts_until_anything_else_touches_the_enemy()
+    {
+        var arena = new Arena(Ulmaresh, Side.Enemy, rank: 90, tim: Tovra);
+        arena.Hero.ARAH_DIAM();
+        arena.Set.Tim.Root.X = -20;
+        arena.Touch("DMG Skill 02 Tovra Tim");
+        arena.Game.Seconds(3);
+        arena.Set.Tim.Root.X = -40;
+        arena.Game.Seconds(2);
+        arena.Touch("Anything");
+        arena.Set.Tim.Root.X = -60;
+        arena.Game.Seconds(2);
+        Assert.Equal(-37, arena.Body.Root.X, .2);
     }
 
     [Fact]

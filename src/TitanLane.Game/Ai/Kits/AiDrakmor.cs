@@ -26,7 +26,9 @@ static class AiDrakmor
             },
             Skill03 = Strike(Skill03, "DrakmorSkill03", length: 25, until: 24)
                 .And(Animate("DrakmorSkill02", false), Off(DMGS02), stance) with
-            { OnHit = Drain },
+            {
+                OnHit = Drain,
+            },
         };
     }
 }

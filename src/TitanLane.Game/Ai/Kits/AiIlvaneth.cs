@@ -19,6 +19,9 @@ static class AiIlvaneth
         },
         Skill03 = Strike(Skill03, "IlvanethSkill03", length: 30, until: 27)
             .And(At(29, Off(DMGS03)), At(28, On(DMGS03))) with
-        { Shape = Shape.Area, OnHit = Drain },
+        {
+            Shape = Shape.Area,
+            OnHit = Drain,
+        },
     };
 }

@@ -1,4 +1,3 @@
-using TitanLane.Game.Casting;
 using static TitanLane.Game.Ai.AiCasts;
 using static TitanLane.Game.Ai.AiProps;
 using static TitanLane.Game.Casting.CastActions;
@@ -7,7 +6,7 @@ using static TitanLane.Game.Roster.CastSlot;
 
 namespace TitanLane.Game.Ai.Kits;
 
-/// <summary>A shield bearer: her charge and her hiding neither stop her nor block her basic attack.</summary>
+/// <summary>A shield bearer: her run and her hiding neither stop her nor block her basic attack.</summary>
 static class AiJorvika
 {
     public static AiKit Kit => new()
@@ -26,8 +25,8 @@ static class AiJorvika
         },
         Skill03 = new(Length: 28, Shape.Aura)
         {
-            Cast = [On(DMGS03), Off(Props.Health, Item(Skill01), Item(Skill02))],
-            Steps = [At(25, Off(DMGS03), On(Props.Health, Item(Skill01), Item(Skill02)))],
+            Cast = [On(DMGS03), Hide, Off(Item(Skill01), Item(Skill02))],
+            Steps = [At(25, Off(DMGS03), Reappear, On(Item(Skill01), Item(Skill02)))],
         },
     };
 }

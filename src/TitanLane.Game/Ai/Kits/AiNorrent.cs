@@ -1,4 +1,3 @@
-using TitanLane.Game.Casting;
 using static TitanLane.Game.Ai.AiCasts;
 using static TitanLane.Game.Casting.CastActions;
 using static TitanLane.Game.Casting.Props;
@@ -17,10 +16,15 @@ static class AiNorrent
         Skill02 = Strike(Skill02, "NorrentSkill02", length: 14, until: 12)
             .And(Speed(15), side == Side.Enemy ? Advance : Stand)
             .And(At(13, Advance), At(12, Speed(10))) with
-        { Shape = Shape.Charge },
+        {
+            Shape = Shape.Charge,
+        },
         Skill03 = Lunge(Skill03, "NorrentSkill03", length: 6, until: 4, rate: 1)
-            .And(Off(Props.Health), side == Side.Tim ? Advance : Stand)
-            .And(At(4, On(Props.Health))) with
-        { Shape = Shape.Charge with { Range = 8 }, OnHit = Drain },
+            .And(Hide, side == Side.Tim ? Advance : Stand)
+            .And(At(4, Reappear)) with
+        {
+            Shape = Shape.Charge with { Range = 8 },
+            OnHit = Drain,
+        },
     };
 }

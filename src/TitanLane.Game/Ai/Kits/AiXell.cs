@@ -17,8 +17,8 @@ static class AiXell
         Skill01 = Lunge(Skill01, "XellSkill01", length: 5, until: 4, rate: 1) with { OnHit = Drain },
         Skill02 = new(Length: 8, Shape.Aura)
         {
-            Cast = [Animate("XellSkill02"), Off(Props.Health), On(DMGS02), Halt(Skill02)],
-            Steps = [At(7, Resume(Skill02)), At(6, On(Props.Health), Off(DMGS02))],
+            Cast = [Animate("XellSkill02"), Hide, On(DMGS02), Halt(Skill02)],
+            Steps = [At(7, Resume(Skill02)), At(6, Reappear, Off(DMGS02))],
         },
         Skill03 = new(Length: 45, Shape.Area)
         {

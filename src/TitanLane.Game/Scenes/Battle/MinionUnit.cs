@@ -44,7 +44,8 @@ sealed class MinionUnit
 
     public void Build(Node parent, int wave)
     {
-        var root = parent.Child($"{team} minion", Field.In(team, measures.Start));
+        // The name is on no shape: one that bore it and the team's tag would double an AI hero's basic attacks.
+        var root = parent.Child(ContactNames.MinionName(team, kind), Field.In(team, measures.Start));
         root.FacesLeft = team == Team.Red;
         var animation = new AnimationParameters();
         var walker = root.Add(new Minion(team, root.Add(new Body()), animation));
@@ -59,7 +60,7 @@ sealed class MinionUnit
             .Add(new Bar { Size = new(2.8f, .45f), Tint = Theme.Of(team), Depth = Depths.Bar - 1 });
 
         // An object has one tag, so each of a minion's tags has a shape of its own.
-        Target(root, ContactNames.MinionName(team, kind), ContactNames.Minion(team));
+        Target(root, "Side", ContactNames.Minion(team));
         var health = Target(root, "Health", ContactNames.Minion(team, kind, wave))
             .Add(new MinionHealth(team, kind, new(root, Field.Parking), bar));
         if (team == Team.Red)
