@@ -67,7 +67,7 @@ public static class ContactNames
         _ => Carrier(hero.ToString(), slot, side),
     };
 
-    /// <summary>The name of a carrier with a word of its own, such as "Kestro Keren" or "Gasing Varkos" (the top).</summary>
+    /// <summary>The name of a carrier with a word of its own, such as "Gasing Varkos" (the top).</summary>
     public static string Carrier(string word, CastSlot slot, Side side) =>
         $"DMG {(slot == CastSlot.Pasif ? "Pasif" : $"Skill 0{(int)slot}")} {word}{Suffix(side)}";
 

@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Roster;
 
-/// <summary>What can touch what in the battle. Names decide the effect; layers only spare pairs that never matter.</summary>
+/// <summary>What can touch what in the battle. Names decide the effect; layers only spare needless pairs.</summary>
 public static class Layers
 {
     const int UnitBit = 1, HeroHealthBit = 2, SensorBit = 4, AttackBit = 8, HeroShotBit = 16;

@@ -3,7 +3,7 @@ namespace TitanLane.Game.Roster;
 /// <summary>Blue defends the left end of the lane, Red the right.</summary>
 public enum Team { Blue, Red }
 
-/// <summary>Who steers a hero: the player, the AI as the player's team-mate (<c>Tim</c>), or the AI as an enemy.</summary>
+/// <summary>Who steers a hero: the player, or the AI as the team-mate (<c>Tim</c>) or as an enemy.</summary>
 public enum Side { Player, Tim, Enemy }
 
 public static class Sides

@@ -4,7 +4,7 @@ using TitanLane.Game.Shop.Adverts;
 
 namespace TitanLane.Game.Scenes;
 
-/// <summary>One run of the game: the stage with its four scenes, and what they share. Open a scene, then step it.</summary>
+/// <summary>One run of the game: the stage, its four scenes and what they share. Open a scene, then step it.</summary>
 public sealed class App
 {
     public App(Preferences preferences, Host host, Settings settings, int seed)

@@ -12,7 +12,7 @@ public sealed class HolderTests
     Balance Load(string key = "Coin") => new(preferences, host, key);
 
     [Fact]
-    public void An_edited_balance_goes_back_to_its_last_good_amount()
+    public void AnEditedBalanceGoesBackToItsLastGoodAmount()
     {
         Load().Add(120);
         Assert.Equal(120, Load().Amount);
@@ -25,7 +25,7 @@ public sealed class HolderTests
     }
 
     [Fact]
-    public void A_move_leaves_behind_what_does_not_fit()
+    public void AMoveLeavesBehindWhatDoesNotFit()
     {
         var (from, to) = (Load("IntData"), Load());
         from.Add(10);
@@ -41,11 +41,11 @@ public sealed class HolderTests
     [InlineData(245, Ilvaneth, Harubin, Ulmaresh)]
     [InlineData(399, Kestro, Lomvard, Vestrel)]
     [InlineData(481, Norrent, Xell, Ilvaneth)]
-    public void The_rank_picks_the_line_up(int rank, HeroId tim, HeroId first, HeroId second) =>
+    public void TheRankPicksTheLineUp(int rank, HeroId tim, HeroId first, HeroId second) =>
         Assert.Equal(new(tim, first, second), SelectHeroTimAndHeroEnemy.For(rank));
 
     [Fact]
-    public void Every_line_up_and_the_player_show_side_by_side_on_the_board()
+    public void EveryLineUpAndThePlayerShowSideBySideOnTheBoard()
     {
         for (var rank = 1; rank <= HeroRoster.All.Count; rank++)
         {

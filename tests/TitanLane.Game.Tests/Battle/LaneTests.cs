@@ -1,11 +1,12 @@
 using TitanLane.Game.Battle.Lane;
+using TitanLane.Game.Health;
 
 namespace TitanLane.Game.Tests.Battle;
 
 public sealed class LaneTests : BattleFixture
 {
     [Fact]
-    public void Even_waves_meet_in_the_middle_and_never_pass_each_other_or_fell_a_turret()
+    public void EvenWavesMeetInTheMiddleAndNeverPassEachOtherOrFellATurret()
     {
         Open();
         Assert.InRange(Game.Until(() => Minions(Team.Blue).Exists(minion => minion.IsShooting), 30), 22, 24);
@@ -19,7 +20,7 @@ public sealed class LaneTests : BattleFixture
     }
 
     [Fact]
-    public void One_unopposed_wave_fells_the_structures_in_order_and_wins()
+    public void OneUnopposedWaveFellsTheStructuresInOrderAndWins()
     {
         Open();
         Game.Find("Wave spawner").Destroy();
@@ -32,13 +33,49 @@ public sealed class LaneTests : BattleFixture
         }
         Game.Until(() => Game.Shows("PanelVictory"), 90);
         Assert.InRange(Game.Stage.Clock.Now, 165, 205);
+        Assert.NotEmpty(Minions(Team.Blue));
+        Assert.All(Minions(Team.Blue), minion => Assert.False(minion.IsShooting));
+    }
+
+    [Theory]
+    [InlineData(1, 500)]
+    [InlineData(ContactNames.BaseNumber, 1500)]
+    public void AStructureWarnsThePlayerAndShootsUntilTheHeroIsOutOfRange(int number, int damage)
+    {
+        Open(HeroId.Vestrel);
+        Game.Find("Wave spawner").Destroy();
+        Minions(Team.Red).ForEach(minion => minion.Node.Destroy());
+        Game.Frames(1);
+        var (hero, health) = (Game.Find("<$>Hero Vestrel"), Game.The<HeroVitals>());
+        hero.X = Field.StructureX(Team.Red, number) - 5;
+        Game.Seconds(2.5);
+        Assert.Equal((4000f - 2 * damage, true), (health.HealthHero, Game.Shows("PeringatanDmgTurret")));
+        hero.X = 0;
+        Game.Seconds(3);
+        Assert.Equal((4000f - 2 * damage, false), (health.HealthHero, Game.Shows("PeringatanDmgTurret")));
     }
 
     [Fact]
-    public void Waves_come_every_50_seconds_in_turn_and_are_removed_after_five_minutes()
+    public void MinionsStopAndShootAtAHeroAndWalkOnWhenItHasGone()
+    {
+        Open(HeroId.Vestrel);
+        Minions(Team.Blue).ForEach(minion => minion.Node.Destroy());
+        var (hero, health) = (Game.Find("<$>Hero Vestrel"), Game.The<HeroVitals>());
+        hero.X = 0;
+        Game.Until(() => health.HealthHero < 4000, 30);
+        Assert.Equal(3950, health.HealthHero);
+        Assert.All(Minions(Team.Red), minion => Assert.True(minion.IsShooting));
+        hero.X = -100;
+        Game.Frames(2);
+        Assert.All(Minions(Team.Red), minion => Assert.False(minion.IsShooting));
+    }
+
+    [Fact]
+    public void WavesComeEvery50SecondsInTurnAndAreRemovedAfterFiveMinutes()
     {
         Open();
-        string[] Waves() => [.. Game.All<DestroyCloneMinionSetelah5MenitRespawn>().Select(wave => wave.Node.Name[7..9])];
+        string[] Waves() =>
+            [.. Game.All<DestroyCloneMinionSetelah5MenitRespawn>().Select(wave => wave.Node.Name[7..9])];
 
         Game.Seconds(49.5);
         Assert.Equal(["01"], Waves());
@@ -57,7 +94,7 @@ public sealed class LaneTests : BattleFixture
     [InlineData(Team.Red, "DMG Skill 01 Vestrel", "", 0)]
     [InlineData(Team.Red, "DMG Pasif Vestrel Enemy", "", 0)]
     [InlineData(Team.Blue, "DMG Pasif Haru bin Enemy", "", 50)]
-    public void Only_shots_and_basic_attacks_hurt_a_structure_and_only_the_foremost(
+    public void OnlyShotsAndBasicAttacksHurtAStructureAndOnlyTheForemost(
         Team team, string name, string tag, int damage)
     {
         Open();
@@ -72,7 +109,7 @@ public sealed class LaneTests : BattleFixture
     [InlineData("MinionRedBigGelombang1", "shot", "PlrTurretBlueMiniRed01", 0)]
     [InlineData("MinionBlueBigGelombang1", "DMG Skill 03 (1) Vestrel Enemy", "Plr Minion Red", 211)]
     [InlineData("MinionBlue02Gelombang1", "DMG Pasif Vestrel", "Plr Minion Blue", 0)]
-    public void A_minion_is_hurt_by_name_and_tag(string minion, string name, string tag, int damage)
+    public void AMinionIsHurtByNameAndTag(string minion, string name, string tag, int damage)
     {
         Open();
         var health = Game.All<MinionHealth>().Single(health => health.Node.Tag == minion);
@@ -81,7 +118,7 @@ public sealed class LaneTests : BattleFixture
     }
 
     [Fact]
-    public void Each_minion_shows_the_step_of_its_own_health()
+    public void EachMinionShowsTheStepOfItsOwnHealth()
     {
         Open();
         Minions(Team.Blue).ForEach(minion => minion.Node.Destroy());
@@ -89,12 +126,12 @@ public sealed class LaneTests : BattleFixture
         var twins = Game.All<MinionHealth>().Where(health => health.Node.Tag.StartsWith("MinionRed01")).ToList();
         twins[0].HealthMinion = 710;
         Game.Frames(1);
-        var fills = twins.Select(health => health.Node.Parent!.Tree().Single(node => node.Name == "Bar").Get<Bar>().Fill);
-        Assert.Equal([0.3402542f / 0.399396f, 1], fills);
+        var bars = twins.Select(health => health.Node.Parent!.Children.Single(node => node.Name == "Bar"));
+        Assert.Equal([0.3402542f / 0.399396f, 1], bars.Select(bar => bar.Get<Bar>().Fill));
     }
 
     [Fact]
-    public void A_turret_whose_target_is_destroyed_stops_firing_and_frees_its_other_ranges()
+    public void ATurretWhoseTargetIsDestroyedStopsFiringAndFreesItsOtherRanges()
     {
         Open();
         Game.Find("Wave spawner").Destroy();

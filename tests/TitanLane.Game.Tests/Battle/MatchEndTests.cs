@@ -14,7 +14,7 @@ public sealed class MatchEndTests : BattleFixture
     [InlineData(Team.Red, 5, "PanelVictory", new[] { 6, 1, 1, 0, 1, 0, 23 })]
     [InlineData(Team.Blue, 5, "PanelDefeat", new[] { 4, 1, 0, 1, -2, 0, 7 })]
     [InlineData(Team.Blue, 1, "PanelDefeat", new[] { 1, 1, 0, 1, -2, 0, 7 })]
-    public void A_fallen_base_is_saved_at_once_and_only_the_first_counts(Team loser, int rank, string panel, int[] saved)
+    public void AFallenBaseIsSavedAtOnceAndOnlyTheFirstCounts(Team loser, int rank, string panel, int[] saved)
     {
         Progress.Rank.PangkatRank = rank;
         Open(HeroId.Vestrel);
@@ -33,7 +33,7 @@ public sealed class MatchEndTests : BattleFixture
     }
 
     [Fact]
-    public void A_surrender_is_also_a_defeat()
+    public void ASurrenderIsAlsoADefeat()
     {
         Open(HeroId.Vestrel);
         Game.Click("Pause").Click("Surrender").Click("No").Click("Surrender").Click("Yes");
@@ -45,7 +45,7 @@ public sealed class MatchEndTests : BattleFixture
     [InlineData("Play again", PindahScene.Battle)]
     [InlineData("Change hero", PindahScene.Selection)]
     [InlineData("Main menu", PindahScene.MainMenu)]
-    public void The_result_leads_on_with_time_running(string button, int scene)
+    public void TheResultLeadsOnWithTimeRunning(string button, int scene)
     {
         Open(HeroId.Vestrel);
         Fell(Team.Red);
@@ -55,7 +55,7 @@ public sealed class MatchEndTests : BattleFixture
     }
 
     [Fact]
-    public void Escape_stops_and_starts_the_clock()
+    public void EscapeStopsAndStartsTheClock()
     {
         Open(HeroId.Vestrel);
         Game.Seconds(1.5).Press(Key.Escape).Seconds(5);
@@ -65,7 +65,7 @@ public sealed class MatchEndTests : BattleFixture
     }
 
     [Fact]
-    public void The_tenth_minute_pays_once()
+    public void TheTenthMinutePaysOnce()
     {
         Open();
         Game.The<TimerManager>().Waktu = 599;

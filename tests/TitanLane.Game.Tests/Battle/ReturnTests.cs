@@ -18,7 +18,7 @@ public sealed class ReturnTests : BattleFixture
     bool IsHome => hero.Position == Field.RecallPoint(Team.Blue);
 
     [Fact]
-    public void A_recall_takes_six_seconds()
+    public void ARecallTakesSixSeconds()
     {
         Game.Press(Key.B);
         Assert.InRange(Game.Until(() => IsHome, 7), 5.9, 6.1);
@@ -27,7 +27,7 @@ public sealed class ReturnTests : BattleFixture
     [Theory]
     [InlineData(.5)]
     [InlineData(3)]
-    public void The_enemy_night_sky_cancels_a_pending_or_running_recall(double after)
+    public void TheEnemyNightSkyCancelsAPendingOrRunningRecall(double after)
     {
         Game.Press(Key.B).Seconds(after);
         Touch(hero, "DMG Skill 03 Xell Enemy");
@@ -39,7 +39,7 @@ public sealed class ReturnTests : BattleFixture
     [InlineData(59, "05", 6)]
     [InlineData(60, "10", 11)]
     [InlineData(1800, "100", 101)]
-    public void A_death_shows_all_its_seconds_and_ends_at_the_base(int clock, string shown, int seconds)
+    public void ADeathShowsAllItsSecondsAndEndsAtTheBase(int clock, string shown, int seconds)
     {
         var death = Game.The<ColldownDead>();
         Game.The<TimerManager>().Waktu = clock;
@@ -53,7 +53,7 @@ public sealed class ReturnTests : BattleFixture
     }
 
     [Fact]
-    public void The_dead_view_starts_where_the_hero_fell_and_stays_on_the_lane()
+    public void TheDeadViewStartsWhereTheHeroFellAndStaysOnTheLane()
     {
         Game.Frames(1).Find("ObjectDead").SwitchOn();
         Game.Find("MainCameraHero").SwitchOff();

@@ -22,7 +22,7 @@ public sealed class SpellTests : BattleFixture
     [InlineData("Armour", 1000, null)]
     [InlineData("Heavy armour", 1500, null)]
     [InlineData("Immunity", 99999, null)]
-    public void A_spell_takes_its_whole_price_or_nothing_and_is_off_sale_while_it_lasts(string spell, int price, int? lasts)
+    public void ASpellTakesItsWholePriceOrNothingAndIsOffSaleWhileItLasts(string spell, int price, int? lasts)
     {
         OpenWith(price - 1);
         Buy(spell);
@@ -39,7 +39,7 @@ public sealed class SpellTests : BattleFixture
     [Theory]
     [InlineData("Bombs", 3)]
     [InlineData("Arrow rain", 4)]
-    public void Every_purchase_drops_the_same_blasts_however_the_game_is_paused(string spell, int blasts)
+    public void EveryPurchaseDropsTheSameBlastsHoweverTheGameIsPaused(string spell, int blasts)
     {
         OpenWith(1000);
         HashSet<Node> seen = [];
@@ -56,7 +56,7 @@ public sealed class SpellTests : BattleFixture
     }
 
     [Fact]
-    public void Turret_armour_is_given_once_and_to_the_front_turret_only()
+    public void TurretArmourIsGivenOnceAndToTheFrontTurretOnly()
     {
         OpenWith(500);
         Structure(Team.Blue, 1).HealthTurret = 300;
@@ -68,7 +68,7 @@ public sealed class SpellTests : BattleFixture
     }
 
     [Fact]
-    public void Without_the_item_the_list_stays_shut()
+    public void WithoutTheItemTheListStaysShut()
     {
         Open(HeroId.Vestrel);
         Game.Press(Key.Q);

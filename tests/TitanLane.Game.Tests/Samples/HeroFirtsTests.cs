@@ -5,7 +5,7 @@ namespace TitanLane.Game.Tests.Samples;
 public sealed class HeroFirtsTests : SampleScene
 {
     [Fact]
-    public void Corvanes_flock_starts_the_pull_and_any_other_touch_ends_it()
+    public void CorvanesFlockStartsThePullAndAnyOtherTouchEndsIt()
     {
         Subject.Add(new FirtsS03Corvane(Stage.World.Child("Target", 100)));
         Touch("DMG Skill 03 Corvane");
@@ -20,7 +20,7 @@ public sealed class HeroFirtsTests : SampleScene
     [InlineData("<$>Harubin Tim", 1, 0)]
     [InlineData("<$>Hero Saldor", 1, 0)]
     [InlineData("Minion Red Big", 1, 1)]
-    public void A_heros_touch_stops_the_rate_of_its_team(string name, float first, float second)
+    public void AHerosTouchStopsTheRateOfItsTeam(string name, float first, float second)
     {
         var rates = Subject.Add(new firts_0 { FirtsSkill01 = 1, FirtsSkill02 = 1 });
         Touch(name);

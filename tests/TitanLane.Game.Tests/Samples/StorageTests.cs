@@ -1,3 +1,4 @@
+using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Samples;
 
 namespace TitanLane.Game.Tests.Samples;
@@ -69,6 +70,18 @@ public sealed class StorageTests : SampleScene
         button.With(new ButtonInfo(shop, 2, first, second)).Add(new Button()).OnPress(shop.Buy);
         Game.Click("Item").Click("Item").Click("Item");
         Assert.Equal((balance, "Price: $20", quantity), (wallet.Text, first.Text, second.Text));
+    }
+
+    // Some of them would overwrite the match purse.
+    [Fact]
+    public void NoSceneOfTheGameHoldsASample()
+    {
+        for (var scene = PindahScene.Loading; scene <= PindahScene.Battle; scene++)
+        {
+            Game.Progress.Choice.Choose(HeroId.Vestrel);
+            var types = Game.Open(scene).All<Component>().Select(component => component.GetType());
+            Assert.DoesNotContain(types, type => type.Namespace == typeof(SaveData).Namespace);
+        }
     }
 
     TextEntry Entry() => Stage.Screen.Child("Entry").Add(new TextEntry(new()));

@@ -8,7 +8,11 @@ public sealed class CanvasItemLainnya(JumlahDataDiri statistics, MatchEnd end, N
 {
     public required FileTurretRedAndBlue Blue { get; init; }
     public required FileTurretRedAndBlue Red { get; init; }
+
+    /// <summary>The Blue team's count.</summary>
     public required Label TimBlue { get; init; }
+
+    /// <summary>The Red team's count.</summary>
     public required Label TimRed { get; init; }
 
     /// <summary>Asks whether to surrender.</summary>

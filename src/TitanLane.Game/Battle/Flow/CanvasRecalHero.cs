@@ -1,8 +1,8 @@
 namespace TitanLane.Game.Battle.Flow;
 
 /// <summary>
-/// A delay, then a bar that fills, then a teleport. Given the dead point it would strand the hero there, so no scene
-/// uses it but as <see cref="CanvasRecalHero"/>.
+/// A delay, then a bar that fills, then a teleport. The battle uses it only as <see cref="CanvasRecalHero"/>: given
+/// the teleport to the dead row, it would strand the hero there.
 /// </summary>
 /// <param name="SliderRecaL">What holds the bar; shown while a recall is pending or running.</param>
 public class Recal(Teleport teleport, Slider SliderRecal, Node SliderRecaL) : Component
@@ -14,6 +14,8 @@ public class Recal(Teleport teleport, Slider SliderRecal, Node SliderRecaL) : Co
     const double NilaiKecepatan = 20;
 
     readonly List<Routine> delays = [];
+
+    /// <summary>Whether the bar is filling.</summary>
     bool RecalOn;
 
     /// <summary>The progress so far.</summary>

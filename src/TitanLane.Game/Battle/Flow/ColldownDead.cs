@@ -1,7 +1,8 @@
 namespace TitanLane.Game.Battle.Flow;
 
 /// <summary>Counts down the player's death, then brings the hero back at the base.</summary>
-public sealed class ColldownDead(TimerManager clock, CanvasRecalHero CanvasRecal, Teleport HeroRecalTeleport) : Component
+public sealed class ColldownDead(TimerManager clock, CanvasRecalHero CanvasRecal, Teleport HeroRecalTeleport)
+    : Component
 {
     /// <summary>Seconds for which the joystick stays hidden after the return.</summary>
     const int WaktuCD = 1;

@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Flow;
 
-/// <summary>Pans along the lane with the joystick while the player is dead, from where the hero's camera stopped.</summary>
+/// <summary>Lets the dead player pan along the lane with the joystick, from where the hero fell.</summary>
 public sealed class DeadViewMover(Body rb, Node heroCamera) : Component
 {
     /// <summary>Its speed.</summary>

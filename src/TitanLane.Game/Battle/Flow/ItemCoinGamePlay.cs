@@ -3,6 +3,8 @@ using TitanLane.Game.Battle.Shell;
 namespace TitanLane.Game.Battle.Flow;
 
 /// <summary>Shows the match purse, and pays the bonus of the tenth minute.</summary>
+/// <param name="TambahanCoin">The purse.</param>
+/// <param name="JumlahCoin">Shows its amount.</param>
 public sealed class ItemCoinGamePlay(Balance TambahanCoin, Label JumlahCoin, Match match) : Component
 {
     const int BonusSecond = 600;

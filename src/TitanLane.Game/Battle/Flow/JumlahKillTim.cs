@@ -2,7 +2,7 @@ using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Game.Battle.Flow;
 
-/// <summary>Counts the heroes of one team that arrive in its dead row. Each Red one pays the player match coins.</summary>
+/// <summary>Counts the heroes of one team that arrive in its dead row. Each Red one pays match coins.</summary>
 public sealed class JumlahKillTim(Team fallen, Label label, Balance TambahanCoin) : Component
 {
     public const int CoinsPerKill = 30;

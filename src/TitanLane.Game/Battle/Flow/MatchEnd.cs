@@ -1,17 +1,11 @@
 namespace TitanLane.Game.Battle.Flow;
 
-/// <summary>What a result brings. The coins go to the victory bank, the diamonds wait to be claimed in the menu.</summary>
-public sealed record MatchResult(bool IsVictory, int Rank, int WinRate, int Coins, int Diamonds)
-{
-    public static MatchResult Victory { get; } = new(IsVictory: true, Rank: 1, WinRate: 1, Coins: 50, Diamonds: 23);
-    public static MatchResult Defeat { get; } = new(IsVictory: false, Rank: -1, WinRate: -2, Coins: 0, Diamonds: 7);
-}
-
-/// <summary>Ends the match when the first base falls: pays at once, and 5 seconds later stops time and shows the result.</summary>
+/// <summary>Ends the match when the first base falls: pays at once, and shows the result a little later.</summary>
 /// <param name="PelengkapSkill">The battle's controls.</param>
 /// <param name="HERO_QE">What holds the player's hero.</param>
 public sealed class MatchEnd(Match match, Node PelengkapSkill, Node HERO_QE) : Component
 {
+    /// <summary>Seconds from the fall until time stops and the panel shows.</summary>
     const double Lifetime = 5;
 
     double timer;
@@ -64,19 +58,5 @@ public sealed class MatchEnd(Match match, Node PelengkapSkill, Node HERO_QE) : C
         progress.Statistics.JumlahWinRate += result.WinRate;
         progress.TambahanDiamond.Verify();
         progress.TambahanDiamond.Add(result.Diamonds);
-    }
-}
-
-/// <summary>The information panels of the result. Each lies under its own result panel, so only one is seen.</summary>
-public sealed class CanvasGameAkhir(Node PanelDefeat, Node PanelVictory)
-{
-    public void Button_Info() => Show(true);
-
-    public void Button_x() => Show(false);
-
-    void Show(bool on)
-    {
-        PanelDefeat.Switch(on);
-        PanelVictory.Switch(on);
     }
 }

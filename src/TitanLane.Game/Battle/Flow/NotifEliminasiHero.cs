@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Flow;
 
-/// <summary>The banners that tell of an AI hero's death. A side's all go off 3 seconds after its first went up.</summary>
+/// <summary>The banners of AI heroes' deaths. A side's all go off 3 seconds after its first went up.</summary>
 public sealed class NotifEliminasiHero : Component
 {
     const double Lifetime = 3;

@@ -1,6 +1,7 @@
 namespace TitanLane.Game.Battle.Flow;
 
 /// <summary>The match clock. At second 1 it removes the opening, and at second 2 it brings the team-mate in.</summary>
+/// <param name="HeroTim">What holds the team-mate.</param>
 /// <param name="HeroMamnagerScript">What is shown only as the match opens.</param>
 public sealed class TimerManager(Label Timer, Node HeroTim, Node HeroMamnagerScript) : Component
 {

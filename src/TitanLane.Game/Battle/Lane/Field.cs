@@ -36,7 +36,7 @@ public static class Field
     /// <summary>Where a team's heroes start and come back.</summary>
     public static Vector2 RecallPoint(Team team) => new(In(team, 245), 0);
 
-    /// <summary>The middle of a team's dead row. The dead go on walking and casting, so each team has its own.</summary>
+    /// <summary>The middle of a team's dead row. The dead go on casting, so the teams are kept apart.</summary>
     public static Vector2 DeadPoint(Team team) => new(0, team == Team.Blue ? -300 : -500);
 
     public static bool IsOnLane(Node unit) => unit.Position.Y > -100;

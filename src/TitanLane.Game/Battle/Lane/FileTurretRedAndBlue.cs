@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Lane;
 
-/// <summary>One team's structures from the front. Each one's health comes on only when the one before has fallen.</summary>
+/// <summary>One team's structures from the front. Each can be hurt only once the one before has fallen.</summary>
 public sealed class FileTurretRedAndBlue(TurretHealth[] structures) : Component
 {
     public IReadOnlyList<TurretHealth> Structures => structures;

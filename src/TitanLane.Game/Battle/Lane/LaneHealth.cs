@@ -1,7 +1,10 @@
+using TitanLane.Game.Battle.Flow;
+
 namespace TitanLane.Game.Battle.Lane;
 
 /// <summary>What the health of a minion and of a structure have in common.</summary>
-public abstract class LaneHealth : Component
+/// <param name="TeleObjectDead">Takes the unit out of every lock range.</param>
+public abstract class LaneHealth(Teleport TeleObjectDead) : Component
 {
     /// <summary>It has been hit.</summary>
     public event Action? Hurt;
@@ -15,5 +18,10 @@ public abstract class LaneHealth : Component
             Hurt?.Invoke();
     }
 
-    protected void ReportFall() => Falling?.Invoke();
+    protected virtual void Fall()
+    {
+        Falling?.Invoke();
+        TeleObjectDead.Go();
+        TeleObjectDead.Unit.SwitchOff();
+    }
 }

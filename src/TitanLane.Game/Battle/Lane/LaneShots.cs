@@ -15,7 +15,7 @@ public static class LaneShots
     /// <summary>Tag: a structure's shot at any minion.</summary>
     public static string StructureAtMinion(Team from) => $"Plr Turret {from} Ke Minion {from.Opponent}";
 
-    /// <summary>Tag: a structure's shot that hurts one kind of minion only. Red has one for the big kind alone.</summary>
+    /// <summary>Tag: a structure's shot that hurts one kind of minion only. Red's is for the big kind.</summary>
     public static string? StructureAtKind(Team from, MinionKind kind) =>
         from == Team.Blue ? $"PlrTurretBlueMiniRed{ContactNames.Word(kind)}"
         : kind == MinionKind.Big ? "PlrTurretRedMinionBlueBig"

@@ -3,7 +3,8 @@ using TitanLane.Game.Battle.Flow;
 namespace TitanLane.Game.Battle.Lane;
 
 /// <summary>A minion's health. At 0 the minion is parked and switched off until its wave is removed.</summary>
-public sealed class MinionHealth(Team team, MinionKind kind, Teleport TeleObjectDead, Bar bar) : LaneHealth
+public sealed class MinionHealth(Team team, MinionKind kind, Teleport TeleObjectDead, Bar bar)
+    : LaneHealth(TeleObjectDead)
 {
     // The bar falls in steps: the last row whose health has been reached gives its length.
     static readonly (float Health, float Red, float Blue)[] BarSteps =
@@ -41,11 +42,8 @@ public sealed class MinionHealth(Team team, MinionKind kind, Teleport TeleObject
         while (step + 1 < BarSteps.Length && HealthMinion <= BarSteps[step + 1].Health)
             step++;
         bar.Fill = BarLength(step) / BarLength(0);
-        if (HealthMinion > 0)
-            return;
-        ReportFall();
-        TeleObjectDead.Go();
-        TeleObjectDead.Unit.SwitchOff();
+        if (HealthMinion <= 0)
+            Fall();
     }
 
     float BarLength(int step) => team == Team.Red ? BarSteps[step].Red : BarSteps[step].Blue;

@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Lane;
 
-/// <summary>A spawn point: copies a bullet at a steady rate while it is on. Switching it off and on gains no shot.</summary>
+/// <summary>A spawn point: fires at a steady rate while it is on. Switching it off and on gains no shot.</summary>
 /// <param name="Peluru">The bullet.</param>
 /// <param name="fireRate">Seconds between two shots.</param>
 public class T4RespawnPlr(Template Peluru, double fireRate = 2) : Component

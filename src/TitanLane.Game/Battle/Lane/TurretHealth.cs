@@ -2,9 +2,14 @@ using TitanLane.Game.Battle.Flow;
 
 namespace TitanLane.Game.Battle.Lane;
 
+/// <summary>What the health of a structure works on.</summary>
+/// <param name="ImageBarDarah">The health bar.</param>
+/// <param name="TunggulTurret">The stump or ruin that takes its place.</param>
+public sealed record StructureParts(Bar ImageBarDarah, Teleport TeleObjectDead, Node TunggulTurret);
+
 /// <summary>The health of a turret or a base. Only minions' shots and basic attacks hurt it.</summary>
-public abstract class TurretHealth(Team team, float health, Bar ImageBarDarah, PrifebsItemSkillTambahan spells)
-    : LaneHealth
+public abstract class TurretHealth(Team team, float health, StructureParts parts, Match match)
+    : LaneHealth(parts.TeleObjectDead)
 {
     readonly string smallShot = Template.CopyName(LaneShots.MinionAtStructure(team.Opponent));
     readonly string bigShot = LaneShots.BigMinionAtStructure(team.Opponent);
@@ -22,7 +27,12 @@ public abstract class TurretHealth(Team team, float health, Bar ImageBarDarah, P
 
     protected abstract float Capped(float health);
 
-    protected abstract void Fall();
+    protected override void Fall()
+    {
+        base.Fall();
+        parts.TunggulTurret.SwitchOn();
+        match.Sounds.Button_TurretHancur(Team);
+    }
 
     protected override void Contact(Node other)
     {
@@ -36,45 +46,34 @@ public abstract class TurretHealth(Team team, float health, Bar ImageBarDarah, P
     {
         HealthTurret = Capped(HealthTurret);
         // The spell is sold once a match, but its flag stays up for more than one step.
-        if (Team == Team.Blue && spells.ArmorTurret && !isArmoured)
+        if (Team == Team.Blue && match.Spells.ArmorTurret && !isArmoured)
         {
             HealthTurret += 1000;
             isArmoured = true;
             Fortified?.Invoke();
         }
-        ImageBarDarah.Fill = BarDarah_Health();
+        parts.ImageBarDarah.Fill = BarDarah_Health();
         if (HealthTurret <= 0)
             Fall();
     }
 }
 
-/// <summary>A lane turret's health. At 0 the turret is parked and its stump (<c>TunggulTurret</c>) takes its place.</summary>
-public sealed class TurretHealthSmall(Team team, Bar bar, Match match, Teleport TeleObjectDead, Node TunggulTurret)
-    : TurretHealth(team, health: 1000, bar, match.Spells)
+/// <summary>A lane turret's health.</summary>
+public sealed class TurretHealthSmall(Team team, StructureParts parts, Match match)
+    : TurretHealth(team, health: 1000, parts, match)
 {
     protected override float Capped(float health) => health < 2000 ? health : Team == Team.Red ? 1000 : 2000;
-
-    protected override void Fall()
-    {
-        ReportFall();
-        match.Sounds.Button_TurretHancur(Team);
-        TeleObjectDead.Go();
-        TeleObjectDead.Unit.SwitchOff();
-        TunggulTurret.SwitchOn();
-    }
 }
 
-/// <summary>A base's health. At 0 it ends the match, and moves itself out of reach by <c>FlikerTeleport</c>.</summary>
-public sealed class TurretHealthBig(Team team, Bar bar, Match match, MatchEnd end, Teleport FlikerTeleport)
-    : TurretHealth(team, health: 2000, bar, match.Spells)
+/// <summary>A base's health. Its fall ends the match.</summary>
+public sealed class TurretHealthBig(Team team, StructureParts parts, Match match, MatchEnd end)
+    : TurretHealth(team, health: 2000, parts, match)
 {
     protected override float Capped(float health) => Math.Min(health, Team == Team.Red ? 2000 : 3000);
 
     protected override void Fall()
     {
-        ReportFall();
-        FlikerTeleport.Go();
-        match.Sounds.Button_TurretHancur(Team);
+        base.Fall();
         HealthTurret = 1; // So that it falls only once.
         end.BaseFell(Team);
     }

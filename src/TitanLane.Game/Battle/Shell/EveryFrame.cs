@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>Runs an action in every frame: for the small ties between the rules and what a scene shows of them.</summary>
+/// <summary>Runs an action in every frame: for the small ties between the rules and what is shown.</summary>
 public sealed class EveryFrame(Action step) : Component
 {
     /// <summary>Keeps an object on exactly while a condition holds. Put it on an object that stays on.</summary>

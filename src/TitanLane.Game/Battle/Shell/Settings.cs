@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>What the owner of an installation may set. An empty secret matches nothing; an empty link is disabled.</summary>
+/// <summary>What an installation's owner may set. An empty secret matches nothing; an empty link is off.</summary>
 public sealed record Settings
 {
     public string StoreLink { get; init; } = "";

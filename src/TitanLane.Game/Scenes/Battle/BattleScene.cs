@@ -1,5 +1,6 @@
 namespace TitanLane.Game.Scenes.Battle;
 
+/// <summary>The battle. Components step in the order in which they are built here.</summary>
 static class BattleScene
 {
     public static void Build(App app)

@@ -5,7 +5,7 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
-/// <summary>The frame of the battle scene: what the lane, the heroes and the panels are built on and wired to.</summary>
+/// <summary>The frame of the battle scene: what the lane, the heroes and the panels are built on.</summary>
 sealed class BattleSet
 {
     public BattleSet(App app, LineUp lineUp)
@@ -24,7 +24,8 @@ sealed class BattleSet
         Player = new(HERO_QE, choice.Hero ?? HeroId.Vestrel, Side.Player, Effects, choice.Tier);
         Player.Root.Switch(HasPlayer);
         Tim = new(HeroTim, lineUp.Tim, Side.Tim, Effects);
-        Enemies = [.. lineUp.Enemies.Select((hero, file) => new HeroBody(enemies, hero, Side.Enemy, Effects, file: file))];
+        Enemies =
+            [.. lineUp.Enemies.Select((hero, file) => new HeroBody(enemies, hero, Side.Enemy, Effects, file: file))];
 
         Hud = new(app.Stage.Screen, Player);
         Board = new(Hud, [Player, Tim, .. Enemies]);

@@ -22,8 +22,10 @@ sealed class BattleViews
 
         var zoom = new CameraManager(camera);
         var controls = set.Hud.Controls;
-        controls.IconButton("Zoom out", "zoom-out", ControlPlaces.ZoomOut).WithKey(Key.Minus).OnPress(zoom.Zoom_Out_Camera);
-        controls.IconButton("Zoom in", "zoom-in", ControlPlaces.ZoomIn).WithKey(Key.Equals).OnPress(zoom.Zoom_In_Camera);
+        controls.IconButton("Zoom out", "zoom-out", ControlPlaces.ZoomOut)
+            .WithKey(Key.Minus).OnPress(zoom.Zoom_Out_Camera);
+        controls.IconButton("Zoom in", "zoom-in", ControlPlaces.ZoomIn)
+            .WithKey(Key.Equals).OnPress(zoom.Zoom_In_Camera);
     }
 
     public Node MainCameraHero { get; }
@@ -33,7 +35,8 @@ sealed class BattleViews
 
     /// <summary>A view of a team's base for the end of the match; off at first.</summary>
     public Node OfBase(Team team) =>
-        View(world, $"Camera {team} base", Field.StructureX(team, ContactNames.BaseNumber), priority: 2).Node.SwitchOff();
+        View(world, $"Camera {team} base", Field.StructureX(team, ContactNames.BaseNumber), priority: 2)
+            .Node.SwitchOff();
 
     static Camera View(Node parent, string name, float x, int priority) =>
         parent.Child(name, x, Height).Add(new Camera(Size, priority));

@@ -4,6 +4,7 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
+/// <summary>The countdown that the dead player sees.</summary>
 static class DeathPanel
 {
     public static ColldownDead Build(BattleSet set)

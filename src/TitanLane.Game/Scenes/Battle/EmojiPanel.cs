@@ -16,10 +16,10 @@ static class EmojiPanel
         string[] keys = [.. ItemEmoteFribebs.Sets.Where(holder.IsEquipped).SelectMany(EmoteSets.Art)];
 
         // The two controls look like one: the closing one lies under the ring, the key and the sweep of the other.
-        var close = set.Hud.Controls.IconButton("Close emojis", "emoji", ControlPlaces.Emoji).WithKey(Key.E);
-        RoundButton control = new(set.Hud.Controls, "Emoji", "ui/button-round", ControlPlaces.Emoji, Key.E);
+        var close = set.Hud.HeroButtons.IconButton("Close emojis", "emoji", ControlPlaces.Emoji).WithKey(Key.E);
+        RoundButton control = new(set.Hud.HeroButtons, "Emoji", "ui/button-round", ControlPlaces.Emoji, Key.E);
         control.Icon.Node.Icon("emoji", Place.Fill(10));
-        var panel = Panel(set.Hud.Controls, keys.Length);
+        var panel = Panel(set.Hud.HeroButtons, keys.Length);
         var emojis = set.Managers.Add(new CanvasItemEmoji
         {
             Button_Emoji_On = control.Button,

@@ -29,7 +29,7 @@ sealed class Hud
         Opening.Text("Destroy the red base!", Place.Fill(108, 0, 108, 0), Theme.Title with { Size = 28 });
     }
 
-    /// <summary>What only informs: health, score, the death panel.</summary>
+    /// <summary>What only informs: health, coins and score.</summary>
     public Node Status { get; }
 
     /// <summary>Announcements. Nothing here takes a click.</summary>

@@ -58,8 +58,12 @@ static class LaneScenery
         Strip(world, "Turn", Field.In(team, 261)).Tagged("Berbalik");
     }
 
-    static Figure Fountain(Team team, float scale) =>
-        new(LaneArt.Of("fountain", team)) { Scale = scale, Offset = new(0, Field.Ground + .6f), Depth = Depths.Structure };
+    static Figure Fountain(Team team, float scale) => new(LaneArt.Of("fountain", team))
+    {
+        Scale = scale,
+        Offset = new(0, Field.Ground + .6f),
+        Depth = Depths.Structure,
+    };
 
     static Node Strip(Node world, string name, float x, float width = 2) =>
         world.Child(name, x).With(new Box(new(width, 12), Layers.Unit));

@@ -20,7 +20,8 @@ static class PausePanel
             TimRed = set.Board.RedStructures,
         });
 
-        set.Hud.Controls.IconButton("Pause", "pause", ControlPlaces.Pause).WithKey(Key.Escape).OnPress(pause.Pausecontrol);
+        set.Hud.Controls.IconButton("Pause", "pause", ControlPlaces.Pause)
+            .WithKey(Key.Escape).OnPress(pause.Pausecontrol);
         panel.Body.TextButton("Resume", Place.Row(8, 64, 24), ButtonStyle.Primary, "play")
             .WithKey(Key.Escape).OnPress(pause.Pausecontrol);
         panel.Body.TextButton("Restart", Place.Row(88, 56, 24), icon: "restart").OnPress(pause.Restart);
@@ -28,7 +29,8 @@ static class PausePanel
         panel.Body.TextButton("Surrender", Place.Row(224, 56, 24), ButtonStyle.Danger, "surrender")
             .OnPress(surrender.Button_Home);
 
-        question.Body.Text("Giving up counts as a defeat and costs a rank point.", Place.Row(8, 64), Theme.Body.Message);
+        question.Body.Text(
+            "Giving up counts as a defeat and costs a rank point.", Place.Row(8, 64), Theme.Body.Message);
         question.Body.TextButton("Yes", Place.At(Anchor.BottomLeft, 24, 0, 208, 56), ButtonStyle.Danger)
             .OnPress(surrender.Button_Yes, pause.Pausecontrol);
         question.Body.TextButton("No", Place.At(Anchor.BottomRight, -24, 0, 208, 56), ButtonStyle.Primary)

@@ -2,7 +2,7 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
-/// <summary>A round button of the battle, with its icon, its key and room for a countdown. It makes no sound itself.</summary>
+/// <summary>A round button of the battle, with its icon, its key and room for a countdown. It is silent.</summary>
 sealed class RoundButton
 {
     public RoundButton(Node parent, string name, string icon, Place place, Key key)

@@ -4,7 +4,7 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
-/// <summary>The top of the battle's screen: clock, kills, structures and the four heroes; and the news of their deaths.</summary>
+/// <summary>The clock, the kills, the structures and the four heroes, and the news of their deaths.</summary>
 sealed class ScoreBoard
 {
     static readonly Colour Dead = Colour.Hex(0x55506A);
@@ -48,10 +48,12 @@ sealed class ScoreBoard
 
     Node Icon(Node board, HeroBody hero)
     {
-        var icon = board.Shape("rounded", Seat(Anchor.TopLeft, hero.Side == Side.Tim ? 64 : 0), Theme.Of(hero.Side)).Node;
+        var seat = Seat(Anchor.TopLeft, hero.Side == Side.Tim ? 64 : 0); // The roster seats the enemies anew.
+        var icon = board.Shape("rounded", seat, Theme.Of(hero.Side)).Node;
         var portrait = icon.Shape("rounded", Place.Fill(2), Theme.Ink).Node
             .Picture(HeroArt.Portrait(hero.Hero, hero.Tier), Place.Fill(2));
-        var wait = respawnTexts[hero] = icon.Text("", Place.At(Anchor.Bottom, 0, 20, 64, 20), Theme.Overlay with { Size = 14 });
+        var wait = icon.Text("", Place.At(Anchor.Bottom, 0, 20, 64, 20), Theme.Overlay with { Size = 14 });
+        respawnTexts[hero] = wait;
         return icon.With(new EveryFrame(() =>
         {
             portrait.Tint = hero.IsDead ? Dead : Colour.White;
@@ -63,7 +65,8 @@ sealed class ScoreBoard
     {
         var banner = layer.Frame("pill", Place.At(Anchor.TopRight, -12, 104 + 48 * row, 272, 44));
         banner.Picture(HeroArt.Portrait(hero.Hero), Place.At(Anchor.Left, 12, 0, 36, 36));
-        banner.Text($"{hero.Hero} eliminated", Place.Fill(56, 0, 40, 0), Theme.Strong.Left with { Size = 16, Colour = Theme.Of(hero.Side) });
+        var style = Theme.Strong.Left with { Size = 16, Colour = Theme.Of(hero.Side) };
+        banner.Text($"{hero.Hero} eliminated", Place.Fill(56, 0, 40, 0), style);
         banner.Icon("skull", Place.At(Anchor.Right, -10, 0, 28, 28));
         return banner;
     }

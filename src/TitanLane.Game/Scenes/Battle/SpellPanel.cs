@@ -49,7 +49,8 @@ static class SpellPanel
         cover.OnPress(spells.ButtonNotifOffSkill);
         notice.Body.TextButton("OK", Place.At(Anchor.Bottom, 0, 0, 208, 56), ButtonStyle.Primary)
             .WithKey(Key.Escape).OnPress(spells.ButtonOkOffSkill);
-        list.IconButton("Close", "close", Place.At(Anchor.TopRight, 16, -12, 44, 44)).WithKey(Key.Escape).OnPress(spells.ButtonX);
+        list.IconButton("Close", "close", Place.At(Anchor.TopRight, 16, -12, 44, 44))
+            .WithKey(Key.Escape).OnPress(spells.ButtonX);
         foreach (var (spell, button) in buttons)
             button.OnPress(() => spells.Skill(spell));
 
@@ -77,7 +78,8 @@ static class SpellPanel
         card.Text(effect, Place.At(80, 32, 160, 20), Theme.Small.Left);
         card.Icon("coin", Place.At(80, 56, 22, 22));
         var cost = card.Text(Numbers.Plain(price), Place.At(108, 56, 120, 22), Theme.Strong.Left);
-        card.Add(new EveryFrame(() => cost.Tint = set.App.Progress.TambahanCoin.Amount >= price ? Theme.Gold : Theme.Red));
+        var purse = set.App.Progress.TambahanCoin;
+        card.Add(new EveryFrame(() => cost.Tint = purse.Amount >= price ? Theme.Gold : Theme.Red));
         return button;
     }
 

@@ -4,7 +4,7 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
-/// <summary>Builds one turret or base: a body that holds its health, ranges and spawn points, and what is left of it.</summary>
+/// <summary>Builds one turret or base: a body with its health, ranges and spawn points, and its remains.</summary>
 sealed class StructureUnit(BattleSet set, Team team, int number)
 {
     const float ShotSpeed = 70;
@@ -26,24 +26,19 @@ sealed class StructureUnit(BattleSet set, Team team, int number)
     {
         var remains = Stand("Remains").With(Look(IsBase ? "ruin" : "stump")).SwitchOff();
         var body = Stand("Structure").Tagged(BodyTag(team)).With(new Box(Field.StructureSize, Layers.Unit));
-        var standing = body.Child("Standing");
-        var figure = standing.Add(Look(IsBase ? "base" : "turret"));
-        var bar = standing.Child("Bar", 0, Top + .8f)
+        var figure = body.Add(Look(IsBase ? "base" : "turret"));
+        var bar = body.Child("Bar", 0, Top + .8f)
             .Add(new Bar { Size = new(IsBase ? 9 : 7, .8f), Tint = Theme.Of(team), Depth = Depths.Bar - 1 });
         var target = body.Child(ContactNames.Structure(team, number)).Tagged(HealthTag(team))
             .With(new Box(Field.StructureSize, Layers.Unit)).With(new Aim(Mark.Tag(HealthTag(team))));
+        var parts = new StructureParts(bar, new(body, Field.Parking), remains);
         var health = target.Add<TurretHealth>(IsBase
-            ? new TurretHealthBig(team, bar, set.Match, end, new(target, Field.Parking))
-            : new TurretHealthSmall(team, bar, set.Match, new(body, Field.Parking), remains));
+            ? new TurretHealthBig(team, parts, set.Match, end)
+            : new TurretHealthSmall(team, parts, set.Match));
         health.Hurt += figure.Flash;
         health.Fortified += () => set.Effects.Fortify.Copy(body.Position);
-        health.Falling += () =>
-        {
-            (IsBase ? set.Effects.BaseCollapse : set.Effects.Collapse).Copy(body.Position);
-            standing.SwitchOff();
-            remains.SwitchOn();
-        };
-        AddRanges(standing);
+        health.Falling += () => (IsBase ? set.Effects.BaseCollapse : set.Effects.Collapse).Copy(body.Position);
+        AddRanges(body);
         return health;
     }
 
@@ -76,7 +71,8 @@ sealed class StructureUnit(BattleSet set, Team team, int number)
             ? ContactNames.RedTurretShot(number, set.Player.Hero.ToString())
             : ContactNames.RedTurretShot(Side.Player);
         var atPlayer = Range(body, player, Shots.At(player, shot));
-        var warning = body.Child("PeringatanDmgTurret", 0, Top + 2.8f).With(new Figure("lane/warning") { Depth = Depths.Bar });
+        var warning = body.Child("PeringatanDmgTurret", 0, Top + 2.8f)
+            .With(new Figure("lane/warning") { Depth = Depths.Bar });
         atPlayer.Guns = [.. atPlayer.Guns, warning];
         return [atPlayer, Range(body, tim, Shots.At(tim, ContactNames.RedTurretShot(Side.Tim)))];
     }

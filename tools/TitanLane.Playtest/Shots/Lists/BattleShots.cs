@@ -23,7 +23,8 @@ sealed class BattleShots : IShotList
         new("battle-victory", game => Fell(Start(game).Seconds(2), Team.Red).Seconds(5.2)),
         new("battle-defeat", game => Fell(Start(game).Seconds(2), Team.Blue).Seconds(5.2)),
         new("battle-result-information", game => Fell(Start(game).Seconds(2), Team.Red).Seconds(5.2).Click("Info")),
-        .. Enumerable.Range(1, PribebsSelectBGGamplay.Count).Select(n => new Shot($"battle-fight-{n}", game => Fight(game, n))),
+        .. Enumerable.Range(1, PribebsSelectBGGamplay.Count)
+            .Select(n => new Shot($"battle-fight-{n}", game => Fight(game, n))),
     ];
 
     static Driver Start(Driver game) => game.SkipTutorials().OpenBattle(HeroId.Vestrel);
@@ -42,7 +43,8 @@ sealed class BattleShots : IShotList
 
     static Driver Fell(Driver game, Team team)
     {
-        game.Find(ContactNames.Structure(team, ContactNames.BaseNumber)).SwitchOn().Get<TurretHealth>().HealthTurret = 0;
+        game.Find(ContactNames.Structure(team, ContactNames.BaseNumber))
+            .SwitchOn().Get<TurretHealth>().HealthTurret = 0;
         return game;
     }
 
