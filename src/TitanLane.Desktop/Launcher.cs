@@ -13,9 +13,10 @@ static class Launcher
     static readonly PosixSignal[] EndSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     /// <param name="begin">Opens the first scene.</param>
+    /// <param name="race">For measuring: see <see cref="GraphicsWindow.Race"/>.</param>
     /// <returns>The process's exit code.</returns>
-    public static int Play(string dataFolder, Action<App> begin) =>
-        Guard(dataFolder, (folder, log) => Run(folder, log, begin), Fail);
+    public static int Play(string dataFolder, Action<App> begin, Func<bool>? race = null) =>
+        Guard(dataFolder, (folder, log) => Run(folder, log, begin, race), Fail);
 
     /// <summary>Holds the folder and its log round a run, and turns whatever goes wrong into one message.</summary>
     public static int Guard(string dataFolder, Action<DataFolder, ILog> run, Action<string> fail)
@@ -42,7 +43,7 @@ static class Launcher
         return 1;
     }
 
-    static void Run(DataFolder folder, ILog log, Action<App> begin)
+    static void Run(DataFolder folder, ILog log, Action<App> begin, Func<bool>? race)
     {
         var art = new ArtLibrary(ArtLibrary.ShippedFolder);
         // Begun first, since it also warms the SVG reader up while the window opens.
@@ -63,6 +64,8 @@ static class Launcher
             notices.Tell(mistake);
         }));
         using var window = PlayWindow.Open();
+        if (race is not null)
+            window.Race(race);
         // Disposed on an exception too, and the stage hands it nothing but whole frames.
         using var saves = new SaveWriter(save, log, notices.Tell);
         var speaker = Speaker.Open(ArtLibrary.ShippedFolder, log);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using TitanLane.Playtest.Bench;
 using TitanLane.Playtest.Shots;
 
 namespace TitanLane.Playtest;
@@ -9,12 +10,14 @@ static class Program
     {
         RootCommand root = new("Plays Titan Lane by script. Results are printed as one JSON object a line.")
         {
+            BenchCommand.Create(),
             MatchCommands.Match(),
             MatchCommands.Sweep(),
             MonkeyCommand.Create(),
             PlayCommand.Create(),
             ProbeCommand.Create(),
             ShotsCommand.Create(),
+            WatchCommand.Create(),
         };
         return root.Parse(arguments).Invoke();
     }

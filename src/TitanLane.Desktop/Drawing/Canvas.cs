@@ -22,6 +22,7 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     readonly VertexPositionColorTexture[] vertices = new VertexPositionColorTexture[MostQuads * 4];
     Texture2D? texture;
     int vertexCount;
+    float zoom = 1;
 
     /// <summary>Nothing is drawn outside this rectangle.</summary>
     public Rectangle Clip { get; set => Change(ref field, value); }
@@ -36,9 +37,12 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     /// </summary>
     public bool Unfiltered { get; set => Change(ref field, value); }
 
-    public void Begin()
+    /// <param name="magnification">Enlarges all that is drawn, for pictures that were made for another window size.</param>
+    public void Begin(float magnification)
     {
-        Clip = device.ScissorRectangle = device.Viewport.Bounds;
+        zoom = magnification;
+        device.ScissorRectangle = device.Viewport.Bounds;
+        Clip = Scaled(device.Viewport.Bounds, 1 / zoom);
         device.RasterizerState = rasteriser;
         device.DepthStencilState = DepthStencilState.None;
         device.Clear(ClearOptions.Target, Ink.Night, 0, 0);
@@ -109,7 +113,7 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     {
         if (vertexCount == 0)
             return;
-        device.ScissorRectangle = Clip;
+        device.ScissorRectangle = Scaled(Clip, zoom);
         device.BlendState = Opaque ? BlendState.Opaque : BlendState.AlphaBlend;
         device.SamplerStates[0] = Unfiltered ? SamplerState.PointClamp : SamplerState.LinearClamp;
         effect.CurrentTechnique.Passes[0].Apply();
@@ -125,6 +129,9 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
         effect.Dispose();
         rasteriser.Dispose();
     }
+
+    static Rectangle Scaled(Rectangle box, float by) => new(
+        (int)(box.X * by), (int)(box.Y * by), (int)MathF.Ceiling(box.Width * by), (int)MathF.Ceiling(box.Height * by));
 
     static Rectangle Cell(Rectangle whole, int cornerWidth, int cornerHeight, int column, int row)
     {
@@ -169,5 +176,6 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     }
 
     void Vertex(Vector2 point, Vector2 texturePoint, Color colour) =>
-        vertices[vertexCount++] = new(new(point.X, point.Y, 0), colour, new(texturePoint.X, texturePoint.Y));
+        vertices[vertexCount++] =
+            new(new(point.X * zoom, point.Y * zoom, 0), colour, new(texturePoint.X, texturePoint.Y));
 }

@@ -12,11 +12,16 @@ sealed class Renderer : IDisposable
     /// </summary>
     const int PicturesOfAPage = 5;
 
+    /// <summary>How many frames the window must keep a new size before everything is painted anew for it.</summary>
+    const int FramesToSettle = 15;
+
     readonly GraphicsDevice device;
     readonly Stage stage;
     readonly ArtLibrary library;
     readonly Canvas canvas;
     Painters? painters;
+    Vector2 window;
+    int steadyFrames;
 
     public Renderer(GraphicsDevice device, Stage stage, ArtLibrary library)
     {
@@ -35,10 +40,11 @@ sealed class Renderer : IDisposable
     /// <param name="overlay">A screen that is drawn on top of the stage's own.</param>
     public void Draw(Node? overlay = null)
     {
-        Vector2 window = new(device.Viewport.Width, device.Viewport.Height);
-        if (painters?.Window != window)
+        Vector2 size = new(device.Viewport.Width, device.Viewport.Height);
+        (window, steadyFrames) = (size, size == window ? steadyFrames + 1 : 0);
+        if (steadyFrames == FramesToSettle && painters?.Window != window)
             Release();
-        painters ??= Prepare(window);
+        painters ??= Prepare();
 
         var store = painters.Store;
         store.Collect(waitForAll: false);
@@ -57,7 +63,7 @@ sealed class Renderer : IDisposable
         canvas.Dispose();
     }
 
-    Painters Prepare(Vector2 window)
+    Painters Prepare()
     {
         float pixels = PixelScale(window);
         var store = new PictureStore(device, library, stage.Log);
@@ -75,8 +81,9 @@ sealed class Renderer : IDisposable
 
     void Paint(Painters with, Node? overlay)
     {
-        canvas.Begin();
-        with.World.Draw();
+        float stretch = PixelScale(window) / PixelScale(with.Window);
+        canvas.Begin(stretch);
+        with.World.Draw(window / stretch);
         with.Screen.Draw(stage.Screen);
         if (overlay is not null)
             with.Screen.Draw(overlay);

@@ -4,17 +4,17 @@ namespace TitanLane.Desktop.Drawing;
 
 /// <summary>Draws what the camera sees.</summary>
 sealed class WorldPainter(
-    Stage stage, Canvas canvas, PictureStore store, LabelPainter labels, BarPainter bars, Vector2 window)
+    Stage stage, Canvas canvas, PictureStore store, LabelPainter labels, BarPainter bars, Vector2 firstWindow)
 {
     readonly List<Look> looks = [];
     readonly List<long> ranks = [];
 
     /// <summary>Window pixels to a world unit when the scene began: what the art is rasterised for.</summary>
     readonly float usualZoom = stage.Camera is { } camera
-        ? window.Y / (2 * camera.Size)
-        : Backdrop.PixelsPerUnit * window.Y / Stage.LayoutSize.Y;
+        ? firstWindow.Y / (2 * camera.Size)
+        : Backdrop.PixelsPerUnit * firstWindow.Y / Stage.LayoutSize.Y;
 
-    Vector2 eye;
+    Vector2 window, eye;
     float zoom;
 
     /// <summary>Texels to an SVG pixel. Figures get more than they show, to stay crisp when turned or zoomed.</summary>
@@ -36,11 +36,11 @@ sealed class WorldPainter(
         }
     }
 
-    public void Draw()
+    public void Draw(Vector2 size)
     {
         if (stage.Camera is not { } camera)
             return;
-        (eye, zoom) = (camera.Node.Position, window.Y / (2 * camera.Size));
+        (window, eye, zoom) = (size, camera.Node.Position, size.Y / (2 * camera.Size));
         foreach (var look in stage.Active<Look>())
         {
             if (look.Node.IsOnScreen)
@@ -111,7 +111,7 @@ sealed class WorldPainter(
     Picture PictureOf(Backdrop backdrop)
     {
         float scale = backdrop.Kind == BackdropKind.Sky
-            ? Math.Max(window.X / Stage.LayoutSize.X, window.Y / Stage.LayoutSize.Y)
+            ? Math.Max(firstWindow.X / Stage.LayoutSize.X, firstWindow.Y / Stage.LayoutSize.Y)
             : usualZoom / Backdrop.PixelsPerUnit;
         return store.Get(store.Scaled(backdrop.Key, new(scale)));
     }

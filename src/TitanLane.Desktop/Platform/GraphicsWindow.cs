@@ -6,6 +6,8 @@ namespace TitanLane.Desktop.Platform;
 /// <summary>A window with a graphics device and nothing in it.</summary>
 class GraphicsWindow : Microsoft.Xna.Framework.Game
 {
+    Func<bool>? afterFrame;
+
     public GraphicsWindow()
     {
         NativeHeap.ReturnLargeBlocks();
@@ -22,4 +24,16 @@ class GraphicsWindow : Microsoft.Xna.Framework.Game
     }
 
     protected GraphicsDeviceManager Graphics { get; }
+    protected bool IsRacing => afterFrame is not null;
+
+    /// <summary>Has the frames follow one another with no wait for the clock or the screen, to measure them.</summary>
+    /// <param name="goesOn">Called when a frame has been shown. The window closes when it answers false.</param>
+    public void Race(Func<bool> goesOn) => (afterFrame, Graphics.SynchronizeWithVerticalRetrace) = (goesOn, false);
+
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        if (afterFrame?.Invoke() == false)
+            Exit();
+    }
 }

@@ -71,7 +71,7 @@ sealed class PlayWindow : GraphicsWindow
         if (show.Shell.WantsToQuit)
             Exit();
         long now = Stopwatch.GetTimestamp();
-        int frames = pacer.FramesAfter(Stopwatch.GetElapsedTime(lastTick, now));
+        int frames = IsRacing ? 1 : pacer.FramesAfter(Stopwatch.GetElapsedTime(lastTick, now));
         lastTick = now;
 
         bool minimised = (Sdl.GetWindowFlags(Window.Handle) & Sdl.MinimisedFlag) != 0;

@@ -1,5 +1,7 @@
+using System.Text.Json;
 using TitanLane.Desktop.Files;
 using TitanLane.Game.Battle.Shell;
+using TitanLane.Playtest;
 
 namespace TitanLane.Desktop.Tests.Platform;
 
@@ -82,6 +84,57 @@ public sealed class WindowTests : IDisposable
             var point = twin.Find(name).Bounds.Centre;
             twin.Click(name);
             return $"mousemove {(int)point.X} {(int)point.Y} click 1";
+        }
+    }
+
+    [Fact]
+    public void ANewPlayerBuysAHeroWithTheGiftFightsAndSurrendersAndTheSaveHoldsAllOfIt()
+    {
+        using var game = RunningProgram.Own(display, "TitanLane.Playtest", "watch", scratch.Folder);
+        WatchCommand.Sight sight = new(-1, 0, 0, []);
+        int clicks = 0;
+
+        // The opening advert comes up a moment after the menu, and would take a click that was meant for the menu.
+        Find("Skip");
+        Click("Got it", "Events", "Claim gift", "Back", "Shop", "Shop Vestrel", "Pay coins", "OK", "Back");
+        Click("Play", "Got it", "Confirm", "Vestrel", "Start", "Got it");
+        Find("Pause");
+        Xdotool("search --name Titan windowfocus --sync keydown d");
+        See(() => sight is { Scene: PindahScene.Battle, CameraX: > -200 and < -100 });
+        Xdotool("keyup d");
+        Click("Pause", "Surrender", "Yes");
+        Find("Play again");
+        Click("Main menu");
+        Find("Skip");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotContain(" ERR ", scratch.Read("titan-lane.log"));
+        (string Key, object Value)[] expected =
+        [
+            ("Event1", 1), ("Vestrel", 1), ("Coin", 35_000 - 15_000), ("Diamond", 7), ("TambahanDiamond", 0),
+            ("JumlahMach", 1), ("JumlahLose", 1), ("JumlahSurrender", 1), ("PangkatRank", 1),
+        ];
+        Assert.Equal(expected, expected.Select(pair => (pair.Key, Saved()[pair.Key])));
+
+        void See(Func<bool> condition)
+        {
+            while (sight.Clicks < clicks || !condition())
+                sight = JsonSerializer.Deserialize<WatchCommand.Sight>(game.NextLine(), JsonSerializerOptions.Web)!;
+        }
+
+        WatchCommand.Target Find(string name)
+        {
+            See(() => sight.Targets.Any(target => target.Name == name));
+            return sight.Targets.Last(target => target.Name == name);
+        }
+
+        void Click(params string[] names)
+        {
+            foreach (var (_, x, y) in names.Select(Find))
+            {
+                Xdotool($"mousemove {x} {y} click 1");
+                clicks++;
+            }
         }
     }
 
