@@ -25,7 +25,7 @@ sealed class BattleSet
         Player.Root.Switch(HasPlayer);
         Tim = new(HeroTim, lineUp.Tim, Side.Tim, Effects);
         Enemies =
-            [.. lineUp.Enemies.Select((hero, file) => new HeroBody(enemies, hero, Side.Enemy, Effects, file: file))];
+            [.. lineUp.Enemies.Select((hero, seat) => new HeroBody(enemies, hero, Side.Enemy, Effects, seat: seat))];
 
         Hud = new(app.Stage.Screen, Player);
         Board = new(Hud, [Player, Tim, .. Enemies]);

@@ -60,10 +60,12 @@ static class CastProps
         public Node Hitting(Reach reach, string art) =>
             node.With(Box.Reaching(reach.From, reach.To, CarrierHeight, Layers.Attack)).Showing(reach, art);
 
-        /// <summary>Gives an object an effect that is stretched over a reach.</summary>
+        /// <summary>Stretches an effect over a reach: in full behind the heroes, and as a veil in front of them.</summary>
         public Node Showing(Reach reach, string art)
         {
-            node.Child("Effect", reach.Middle).Add(new Figure(art) { Width = reach.Width, Depth = Depths.Effect });
+            node.Child("Effect", reach.Middle)
+                .With(new Figure(art) { Width = reach.Width, Depth = Depths.Attack })
+                .With(new Figure(art) { Width = reach.Width, Depth = Depths.Effect, Tint = Colour.White.Faded(.18) });
             return node;
         }
     }

@@ -7,12 +7,12 @@ namespace TitanLane.Game.Scenes.Battle;
 /// <summary>What a hero of any side is made of, before it is given a controller and its health.</summary>
 sealed class HeroBody
 {
-    /// <param name="file">0 or 1: tells the two enemies apart, so that neither hides the other's bar.</param>
-    public HeroBody(Node parent, HeroId hero, Side side, Effects effects, SkinTier? tier = null, int file = 0)
+    /// <param name="seat">0 or 1: tells the two enemies apart, so that neither hides the other's bar.</param>
+    public HeroBody(Node parent, HeroId hero, Side side, Effects effects, SkinTier? tier = null, int seat = 0)
     {
         (Hero, Side, Tier) = (hero, side, tier);
         var start = Field.RecallPoint(side.Team);
-        Root = parent.Child(ContactNames.Root(hero, side), start.X - 3 * file, start.Y)
+        Root = parent.Child(ContactNames.Root(hero, side), start.X - 3 * seat, start.Y)
             .With(new Box(Field.HeroSize, Layers.Unit)).With(new EndWalls());
         Root.FacesLeft = side == Side.Enemy;
         Body = Root.Add(new Body());
@@ -23,14 +23,9 @@ sealed class HeroBody
             AddPlayerContacts(start);
 
         // Each hero has its own line to walk on and its own height for the bar, since they often stand on one spot.
-        var (feet, barHeight) = side switch
-        {
-            Side.Player => (-.6f, 8.8f),
-            Side.Tim => (.3f, 6.7f),
-            _ => file == 0 ? (-.2f, 7.4f) : (.6f, 8.1f),
-        };
-        Figure = BuildFigure(new(0, Field.Ground + feet));
-        var overhead = Root.Child("Overhead", 0, barHeight);
+        var file = side == Side.Player ? 0 : side == Side.Tim ? 2 : 1 + 2 * seat;
+        Figure = BuildFigure(behind: -1.2f + .8f * file);
+        var overhead = Root.Child("Overhead", 0, 6 + 1.1f * file);
         Bar = BuildBar(overhead);
         Root.Add(new HeroShow(this, overhead, effects));
     }
@@ -84,8 +79,9 @@ sealed class HeroBody
             Root.Child(ContactNames.OzzelinCamera).Add(new Box(Field.HeroSize, Layers.Unit));
     }
 
-    Figure BuildFigure(Vector2 feet)
+    Figure BuildFigure(float behind)
     {
+        var feet = new Vector2(0, Field.Ground + behind);
         var hasSecondForm = Side == Side.Player && Hero is HeroId.Saldor or HeroId.Kestro or HeroId.Mokaru;
         Root.Add(new Figure(LaneArt.Of("ring", Side.Team)) { Offset = feet, Depth = Depths.Ring });
         return Root.Add(new Figure(HeroArt.Figure(Hero, Tier))
@@ -93,16 +89,21 @@ sealed class HeroBody
             OtherKeys = hasSecondForm ? [HeroArt.Figure(Hero, Tier), HeroArt.Figure(Hero, Tier, alt: true)] : [],
             Animation = Animation,
             Offset = feet,
-            Depth = Side == Side.Player ? Depths.PlayerHero : Depths.AiHero - (int)(5 * (feet.Y - Field.Ground)),
+            Depth = Depths.Of(Depths.Hero, behind),
         });
     }
 
     Bar BuildBar(Node overhead)
     {
-        var bar = overhead.Add(new Bar { Size = new(5.6f, .7f), Tint = Theme.Of(Side), Depth = Depths.Bar });
-        overhead.Add(new Figure(LaneArt.Of("crest", Side.Team)) { Scale = .45f, Offset = new(-3.1f, 0), Depth = Depths.Bar });
+        var depth = Depths.Bar + Figure.Depth;
+        void Show(string key, float scale, float x, float y) =>
+            overhead.Add(new Figure(key) { Scale = scale, Offset = new(x, y), Depth = depth });
+
+        var bar = overhead.Add(new Bar { Size = new(5.4f, .8f), Offset = new(.6f, 0), Tint = Theme.Of(Side), Depth = depth });
+        Show(LaneArt.Of("crest", Side.Team), .9f, -2.8f, 0);
+        Show(HeroArt.Portrait(Hero, Tier), .38f, -2.8f, 0);
         if (Side == Side.Player)
-            overhead.Add(new Figure("lane/marker") { Offset = new(0, 1.5f), Depth = Depths.Bar });
+            Show("lane/marker", 1, .4f, 1.5f);
         return bar;
     }
 }

@@ -23,8 +23,8 @@ sealed class MinionUnit
         // enemy wave inside their boxes, and would walk through it once the front minion had died.
         measures = kind switch
         {
-            MinionKind.Small01 => new(Start: 190, Range: 9, Feet: -.4f, Muzzle: -1, Height: 4.6f),
-            MinionKind.Small02 => new(Start: 194, Range: 12, Feet: .5f, Muzzle: .5f, Height: 4.6f),
+            MinionKind.Small01 => new(Start: 190, Range: 9, Feet: -.7f, Muzzle: -1, Height: 4.6f),
+            MinionKind.Small02 => new(Start: 194, Range: 12, Feet: 1, Muzzle: 1, Height: 4.6f),
             _ => new(Start: 198, Range: 15, Feet: 0, Muzzle: 1.4f, Height: 6.2f),
         };
         art = LaneArt.Of($"minion-{ContactNames.Word(kind)}", team);
@@ -54,10 +54,10 @@ sealed class MinionUnit
         {
             Animation = animation,
             Offset = new(0, feet),
-            Depth = Depths.Minion - (int)(5 * measures.Feet),
+            Depth = Depths.Of(Depths.Minion, measures.Feet),
         });
         var bar = root.Child("Bar", 0, feet + measures.Height)
-            .Add(new Bar { Size = new(2.8f, .45f), Tint = Theme.Of(team), Depth = Depths.Bar - 1 });
+            .Add(new Bar { Size = new(2.8f, .45f), Tint = Theme.Of(team), Depth = Depths.MinionBar });
 
         // An object has one tag, so each of a minion's tags has a shape of its own.
         Target(root, "Side", ContactNames.Minion(team));

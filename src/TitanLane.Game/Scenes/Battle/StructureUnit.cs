@@ -10,7 +10,7 @@ sealed class StructureUnit(BattleSet set, Team team, int number)
     const float ShotSpeed = 70;
 
     // Drawn a little behind the lane, so that units pass in front.
-    const float Feet = Field.Ground + .8f;
+    const float Feet = Field.Ground + 1.2f;
 
     bool IsBase => number == ContactNames.BaseNumber;
     float Top => Feet + (IsBase ? 17.3f : 14.2f);

@@ -9,8 +9,15 @@ static class Depths
     public const int Structure = 0;
     public const int Ring = 10;
     public const int Minion = 20;
-    public const int AiHero = 30;
-    public const int PlayerHero = 40;
+    public const int MinionBar = 30;
+
+    /// <summary>The heroes' attacks lie behind the heroes, or a melee would hide them all.</summary>
+    public const int Attack = 31;
+
+    public const int Hero = 40;
     public const int Effect = 50;
     public const int Bar = 60;
+
+    /// <summary>The depth of a unit that walks this far behind the ground line.</summary>
+    public static int Of(int layer, float behind) => layer - (int)(5 * behind);
 }
