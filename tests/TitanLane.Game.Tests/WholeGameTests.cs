@@ -6,14 +6,14 @@ public sealed class WholeGameTests
 {
     // Ranks 1 to 21 bring every line-up there is.
     [Fact]
-    public void Every_hero_and_line_up_plays_a_match_to_its_end_and_no_AI_hero_gets_stuck()
+    public void EveryHeroAndLineUpPlaysAMatchToItsEndAndNoAiHeroGetsStuck()
     {
-        var reports = HeroRoster.All.AsParallel().Select(hero => new MatchPlan(hero, Rank: (int)hero + 1).Play()).ToList();
-        Assert.All(reports, report => Assert.True(report is { Result: not "timeout", LongestAiStall: <= 30 }, $"{report}"));
+        var reports = HeroRoster.All.AsParallel().Select(hero => new MatchPlan(hero, Rank: (int)hero + 1).Play());
+        Assert.DoesNotContain(reports, report => report.Result == "timeout" || report.LongestAiStall > 30);
     }
 
     [Fact]
-    public void The_same_input_gives_the_same_match_whatever_the_skin()
+    public void TheSameInputGivesTheSameMatchWhateverTheSkin()
     {
         var plan = new MatchPlan(HeroId.Vestrel, Rank: 3) { Minutes = 3 };
         var hash = plan.Play().StateHash;
@@ -24,7 +24,7 @@ public sealed class WholeGameTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Random_input_breaks_nothing_and_leaves_a_way_home(bool rich)
+    public void RandomInputBreaksNothingAndLeavesAWayHome(bool rich)
     {
         var monkey = new Monkey(seed: 1, rich);
         monkey.Run(frames: 30_000);

@@ -30,7 +30,7 @@ public sealed class Monkey
     public Monkey(int seed, bool rich)
     {
         random = new(seed);
-        game = Driver.Headless(host.Host, settings: Secrets, seed: seed);
+        game = Driver.Headless(host.Host, settings: Secrets, seed: seed, adverts: true);
         game.Stage.SceneLoaded += () =>
         {
             Scenes.Add(game.Stage.SceneIndex);

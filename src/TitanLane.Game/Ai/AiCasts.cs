@@ -28,8 +28,11 @@ static class AiCasts
     /// <summary>Ends the active phase.</summary>
     public static CastAction Resume(CastSlot own) => Advance + Unblock(own);
 
-    /// <summary>The basic attack. It blocks no skill, and the hero stands until it is ready again.</summary>
-    public static AiCast Attack(string trigger) => new(Length: 2, Shape.Basic)
+    /// <summary>
+    /// The basic attack. It blocks no skill, and the hero stands until it is ready again. The team-mate's is the
+    /// slower, or it would win the early ranks without the player.
+    /// </summary>
+    public static AiCast Attack(string trigger, Side side) => new(Length: side == Side.Enemy ? 1 : 2, Shape.Basic)
     {
         Cast = [Animate(trigger), On(Props.DMGPasif), Stand],
         End = [Off(Props.DMGPasif), Advance],

@@ -7,9 +7,9 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A harbour master: strikes three ways, and runs for two seconds after the first.</summary>
 static class AiBrunok
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
-        Pasif = Attack("BrunokPasif"),
+        Pasif = Attack("BrunokPasif", side),
         Skill01 = Strike(Skill01, "BrunokSkill01", length: 5, until: 4).And(Speed(15)).And(At(2, Speed(10))) with
         {
             Shape = Shape.Bash,

@@ -11,7 +11,7 @@ static class AiCorvane
     public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 6)],
-        Pasif = Attack("CorvanePasif"),
+        Pasif = Attack("CorvanePasif", side),
         Skill01 = Fling(Skill01, "CorvaneSkill01", length: 5, back: 4, until: 4),
         Skill02 = Lunge(Skill02, "CorvaneSkill02", length: 7, until: 6, rate: 2),
         Skill03 = Flock(until: side == Side.Enemy ? 17 : 18),

@@ -15,7 +15,7 @@ static class AiDrakmor
         {
             Dashes = [new(TSkill, Ahead: 6)],
             StopAtHero = [TSkill],
-            Pasif = Attack("DrakmorPasif"),
+            Pasif = Attack("DrakmorPasif", side),
             Skill01 = Lunge(Skill01, "DrakmorSkill01", length: 10, until: 9, rate: 2).And(stance),
             Skill02 = new(Length: 5, Shape.Whirl)
             {

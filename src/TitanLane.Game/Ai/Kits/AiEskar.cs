@@ -8,9 +8,9 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A nomad with a boomerang. Skills 2 and 3 both take a second's aim.</summary>
 static class AiEskar
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
-        Pasif = Attack("EskarPasif"),
+        Pasif = Attack("EskarPasif", side),
         Skill01 = Fling(Skill01, "EskarSkill01", length: 7, back: 6, until: 5),
         Skill02 = new(Length: 5, Shape.Bash)
         {

@@ -9,11 +9,11 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A dancer: three dashing cuts with walks between them, a harmless leap and a storm of ribbons.</summary>
 static class AiFeyru
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
         // Short cuts: with the walks between them, longer ones would leave her target far behind.
         Dashes = [new(TSkill01, Ahead: 7), new(TSkill02, Ahead: 6)],
-        Pasif = Attack("FeyruPasif"),
+        Pasif = Attack("FeyruPasif", side),
         Skill01 = new(Length: 10, Shape.Charge with { Range = 9 })
         {
             Cast = [Cut("FeyruSkill01_01"), Block(Skill01)],

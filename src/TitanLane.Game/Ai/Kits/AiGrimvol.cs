@@ -11,7 +11,7 @@ static class AiGrimvol
     public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 12)],
-        Pasif = Attack("GrimvolPasif"),
+        Pasif = Attack("GrimvolPasif", side),
         Skill01 = Fling(Skill01, "GrimvolSkill01", length: 6, back: 5, until: 4, rate: 1) with
         {
             OnHit = side == Side.Enemy ? Drain : null,

@@ -11,7 +11,7 @@ static class AiHarubin
     public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 6)],
-        Pasif = Attack("HarubinPasif"),
+        Pasif = Attack("HarubinPasif", side),
         Skill01 = Strike(Skill01, "HarubinSkill01", length: 5, until: 4),
         Skill02 = Lunge(Skill02, "HarubinSkill02", length: 7, until: 6, rate: 2),
         Skill03 = new(Length: 15, Shape.Close with { Range = 8 })

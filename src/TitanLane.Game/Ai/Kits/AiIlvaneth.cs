@@ -8,9 +8,9 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A pilgrim: skill 2 keeps ordering her forward until it is ready again, and skill 3 hits twice.</summary>
 static class AiIlvaneth
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
-        Pasif = Attack("IlvanethPasif"),
+        Pasif = Attack("IlvanethPasif", side),
         Skill01 = Fling(Skill01, "IlvanethSkill01", length: 6, back: 5, until: 5),
         Skill02 = new(Length: 6, Shape.Close)
         {

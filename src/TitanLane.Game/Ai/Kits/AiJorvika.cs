@@ -9,10 +9,10 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A shield bearer: her run and her hiding neither stop her nor block her basic attack.</summary>
 static class AiJorvika
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 12)],
-        Pasif = Attack("JorvikaPasif"),
+        Pasif = Attack("JorvikaPasif", side),
         Skill01 = Lunge(Skill01, "JorvikaSkill01", length: 7, until: 6, rate: 1) with
         {
             Shape = Shape.Aura with { Range = 14 },

@@ -12,7 +12,7 @@ static class AiLomvard
     public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 6)],
-        Pasif = Attack("LomvardPasif"),
+        Pasif = Attack("LomvardPasif", side),
         Skill01 = Strike(Skill01, "LomvardSkill01", length: 5, until: 4) with
         {
             Shape = Shape.Area,

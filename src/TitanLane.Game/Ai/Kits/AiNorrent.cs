@@ -11,7 +11,7 @@ static class AiNorrent
     public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 6)],
-        Pasif = Attack("NorrentPasif"),
+        Pasif = Attack("NorrentPasif", side),
         Skill01 = Strike(Skill01, "NorrentSkill01", length: 7, until: 6),
         Skill02 = Strike(Skill02, "NorrentSkill02", length: 14, until: 12)
             .And(Speed(15), side == Side.Enemy ? Advance : Stand)

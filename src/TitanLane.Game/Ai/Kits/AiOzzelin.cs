@@ -8,11 +8,11 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A duellist: dashes up to his target, and in skill 3 darts in, pauses and darts back.</summary>
 static class AiOzzelin
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill02, Ahead: 6), new(TDepanSkill03, Ahead: 6), new(TBelakangSkill03, Ahead: -6)],
         StopAtHero = [TSkill02, TDepanSkill03],
-        Pasif = Attack("OzzelinPasif"),
+        Pasif = Attack("OzzelinPasif", side),
         Skill01 = Strike(Skill01, "OzzelinSkill01Kuning", length: 8, until: 7),
         Skill02 = Lunge(Skill02, "OzzelinSkill02Kuning", length: 8, until: 7, rate: 2, TSkill02) with { OnHit = Drain },
         Skill03 = new(Length: 18, Shape.Charge)

@@ -8,10 +8,10 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>A knight: dashes through his target, then lands a two-part finisher.</summary>
 static class AiVestrel
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 12)],
-        Pasif = Attack("VestrelPasif"),
+        Pasif = Attack("VestrelPasif", side),
         Skill01 = Lunge(Skill01, "VestrelSkill01", length: 8, until: 7, rate: 1),
         Skill02 = Strike(Skill02, "VestrelSkill02", length: 8, until: 7),
         Skill03 = new(Length: 20, Shape.Close)

@@ -9,11 +9,11 @@ namespace TitanLane.Game.Ai.Kits;
 /// <summary>An astronomer, only ever an enemy: slips out of reach, and calls down four showers of stars.</summary>
 static class AiXell
 {
-    public static AiKit Kit => new()
+    public static AiKit For(Side side) => new()
     {
         Dashes = [new(TSkill, Ahead: 12)],
         Mark = new(EfectSkill03, HeroArt.Named(HeroId.Xell, "fx-skill3-mark"), Lifetime: 2),
-        Pasif = Attack("XellPasif"),
+        Pasif = Attack("XellPasif", side),
         Skill01 = Lunge(Skill01, "XellSkill01", length: 5, until: 4, rate: 1) with { OnHit = Drain },
         Skill02 = new(Length: 8, Shape.Aura)
         {
