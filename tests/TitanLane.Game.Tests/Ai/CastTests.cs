@@ -28,7 +28,7 @@ public sealed class CastTests
     [InlineData(Norrent, "S:7 RR:14 D~D~:6", "S:7 SR:14 D~D~:6")]
     [InlineData(Tovra, "S:5 S:5 sS:17")]
     [InlineData(Ulmaresh, "S:5 S:5 D:15")]
-    public void Each_skill_runs_its_course_and_leaves_the_hero_walking_armed(
+    public void EachSkillRunsItsCourseAndLeavesTheHeroWalkingArmed(
         HeroId hero, string enemy, string? tim = null)
     {
         Assert.Equal(enemy, Skills(hero, Side.Enemy));
@@ -38,7 +38,7 @@ public sealed class CastTests
 
     [Theory]
     [MemberData(nameof(Arena.Everyone), MemberType = typeof(Arena))]
-    public void Every_cast_hits_the_still_foe_that_drew_it_from_near_or_far(HeroId hero, Side side)
+    public void EveryCastHitsTheStillFoeThatDrewItFromNearOrFar(HeroId hero, Side side)
     {
         foreach (var (slot, cast) in AiKits.Of(hero, side).Casts.Where(entry => !entry.Cast.Shape.Harmless))
         {
@@ -66,7 +66,7 @@ public sealed class CastTests
     [InlineData(Harubin, Side.Enemy, Skill03, 1000, 7)]
     [InlineData(Harubin, Side.Tim, Skill03, 1000, 8)]
     [InlineData(Lomvard, Side.Enemy, Skill01, 0, 3)]
-    public void A_hit_on_a_hero_rewards_the_caster(HeroId hero, Side side, CastSlot slot, int heal, int readyAfter)
+    public void AHitOnAHeroRewardsTheCaster(HeroId hero, Side side, CastSlot slot, int heal, int readyAfter)
     {
         var arena = new Arena(hero, side, rank: 110).Only(slot);
         arena.Health.HealthHero = 600;
@@ -82,7 +82,7 @@ public sealed class CastTests
     [Theory]
     [InlineData(Side.Enemy)]
     [InlineData(Side.Tim)]
-    public void Lomvard_heals_only_when_hurt_and_one_channel_at_a_time(Side side)
+    public void LomvardHealsOnlyWhenHurtAndOneChannelAtATime(Side side)
     {
         var arena = new Arena(Lomvard, side, rank: 110).Only(Skill02);
         var casts = 0;
@@ -102,7 +102,7 @@ public sealed class CastTests
     [InlineData(Drakmor, Skill01, Side.Tim, false)]
     [InlineData(Ozzelin, Skill02, Side.Player, true)]
     [InlineData(Vestrel, Skill01, Side.Player, false)]
-    public void Some_enemies_dashes_stop_at_the_players_hero(HeroId hero, CastSlot slot, Side foe, bool stops)
+    public void SomeEnemiesDashesStopAtThePlayersHero(HeroId hero, CastSlot slot, Side foe, bool stops)
     {
         var arena = new Arena(hero, Side.Enemy).Only(slot);
         arena.Foe(6, foe);
@@ -111,7 +111,7 @@ public sealed class CastTests
     }
 
     [Fact]
-    public void Varkos_leaves_a_top_on_either_side_of_him()
+    public void VarkosLeavesATopOnEitherSideOfHim()
     {
         var arena = new Arena(Varkos, Side.Tim);
         arena.Hero.Cast(Skill01);

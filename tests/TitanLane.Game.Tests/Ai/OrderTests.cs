@@ -19,7 +19,7 @@ public sealed class OrderTests
     [InlineData(Side.Tim, "Minion Blue Big", "Minion Blue", "")]
     [InlineData(Side.Tim, "Turret Red Big", "", "Pasif")]
     [InlineData(Side.Tim, "<$>Hero Mokaru", "", "")]
-    public void Heroes_draw_the_strongest_cast_and_the_lane_only_basic_attacks(
+    public void HeroesDrawTheStrongestCastAndTheLaneOnlyBasicAttacks(
         Side side, string name, string tag, string casts)
     {
         var arena = new Arena(Ulmaresh, side);
@@ -47,7 +47,7 @@ public sealed class OrderTests
     [Theory]
     [InlineData(Ulmaresh, Side.Enemy)]
     [InlineData(Vestrel, Side.Tim)]
-    public void A_foe_behind_turns_the_hero_round(HeroId hero, Side side)
+    public void AFoeBehindTurnsTheHeroRound(HeroId hero, Side side)
     {
         var arena = new Arena(hero, side);
         arena.Foe(-8);
@@ -58,7 +58,7 @@ public sealed class OrderTests
     [Theory]
     [InlineData(Vestrel, 1)]
     [InlineData(Brunok, -1)]
-    public void The_big_minion_calls_only_Vestrel_back_to_the_lane(HeroId hero, int direction)
+    public void TheBigMinionCallsOnlyVestrelBackToTheLane(HeroId hero, int direction)
     {
         var arena = new Arena(hero, Side.Tim);
         arena.Hero.Retreat();
@@ -71,7 +71,7 @@ public sealed class OrderTests
     [Theory]
     [InlineData(300, 2.5f, null)]
     [InlineData(4000, 8, -10f)]
-    public void The_big_minion_never_makes_Vestrel_spin_on_the_spot(int health, float minionAt, float? foeAt)
+    public void TheBigMinionNeverMakesVestrelSpinOnTheSpot(int health, float minionAt, float? foeAt)
     {
         var arena = new Arena(Vestrel, Side.Tim).Only(Pasif);
         arena.Health.HealthHero = health;
@@ -84,7 +84,7 @@ public sealed class OrderTests
     [Theory]
     [InlineData(Side.Enemy)]
     [InlineData(Side.Tim)]
-    public void After_a_basic_attack_Tovra_walks_right_on_either_side(Side side)
+    public void AfterABasicAttackTovraWalksRightOnEitherSide(Side side)
     {
         var arena = new Arena(Tovra, side);
         arena.Hero.Cast(Pasif);
@@ -94,7 +94,7 @@ public sealed class OrderTests
     [Theory]
     [InlineData("Stun", 3)]
     [InlineData("Long stun", 5)]
-    public void A_stun_stops_the_enemies_only_and_then_sends_them_home_for_as_long(string spell, int seconds)
+    public void AStunStopsTheEnemiesOnlyAndThenSendsThemHomeForAsLong(string spell, int seconds)
     {
         var game = Driver.Headless().SkipTutorials().OwnEverything().OpenBattle(Vestrel).Seconds(6);
         var heroes = game.All<AiHero>().ToLookup(hero => hero.Side);
@@ -119,7 +119,7 @@ public sealed class OrderTests
     [Theory]
     [InlineData("Bombs", 3)]
     [InlineData("Arrow rain", 4)]
-    public void Every_blast_of_a_spell_hurts_an_enemy_and_spares_the_team_mate(string spell, int blasts)
+    public void EveryBlastOfASpellHurtsAnEnemyAndSparesTheTeamMate(string spell, int blasts)
     {
         var game = Driver.Headless().SkipTutorials().OwnEverything().OpenBattle(Vestrel, rank: 108).Seconds(3);
         game.Find("<$>Hero Vestrel").X = 0;
@@ -135,7 +135,7 @@ public sealed class OrderTests
     }
 
     [Fact]
-    public void Tovras_pull_ends_after_a_second_however_many_hits_began_it()
+    public void TovrasPullEndsAfterASecondHoweverManyHitsBeganIt()
     {
         var arena = new Arena(Ulmaresh, Side.Enemy, rank: 90, tim: Tovra);
         arena.Set.Tim.Root.X = -20;
@@ -151,7 +151,7 @@ public sealed class OrderTests
     }
 
     [Fact]
-    public void Tovras_other_pull_lasts_until_anything_else_touches_the_enemy()
+    public void TovrasOtherPullLastsUntilAnythingElseTouchesTheEnemy()
     {
         var arena = new Arena(Ulmaresh, Side.Enemy, rank: 90, tim: Tovra);
         arena.Hero.ARAH_DIAM();
@@ -167,7 +167,7 @@ public sealed class OrderTests
     }
 
     [Fact]
-    public void The_generic_enemy_only_walks_and_its_ranges_ignore_the_team_mate()
+    public void TheGenericEnemyOnlyWalksAndItsRangesIgnoreTheTeamMate()
     {
         var arena = new Arena(Brunok, Side.Tim);
         var walker = arena.Generic(EnemyHero.Kit).Root.Get<AiHero>();

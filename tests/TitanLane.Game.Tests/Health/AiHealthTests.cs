@@ -9,7 +9,7 @@ public sealed class AiHealthTests
 {
     [Theory]
     [MemberData(nameof(Arena.Everyone), MemberType = typeof(Arena))]
-    public void Hurt_or_killed_at_rank_1_it_goes_home_and_comes_back_armed(HeroId hero, Side side)
+    public void HurtOrKilledAtRank1ItGoesHomeAndComesBackArmed(HeroId hero, Side side)
     {
         var arena = new Arena(hero, side, withEnds: true);
         var root = arena.Body.Root;
@@ -44,7 +44,7 @@ public sealed class AiHealthTests
     [InlineData(Feyru, Side.Tim, "Plr Turret Red Buat Hero Tim Blue(Clone)", "", -397, true)]
     [InlineData(Feyru, Side.Tim, "DMG Skill 03 Haru bin Enemy", "Minion Red", -650, false)]
     [InlineData(Feyru, Side.Tim, "", "Boom Efect Skill Tambahan", 0, false)]
-    public void What_touches_it_changes_its_health_and_may_turn_it(
+    public void WhatTouchesItChangesItsHealthAndMayTurnIt(
         HeroId hero, Side side, string name, string tag, int change, bool turns)
     {
         var arena = new Arena(hero, side, rank: 90);
@@ -62,7 +62,7 @@ public sealed class AiHealthTests
     [InlineData(Brunok, 121, 6000, 8000)]
     [InlineData(Varkos, 50, 3000, 3000)]
     [InlineData(Varkos, 101, 4000, 4500)]
-    public void The_rank_sets_an_enemys_first_and_later_lives(HeroId hero, int rank, int first, int later)
+    public void TheRankSetsAnEnemysFirstAndLaterLives(HeroId hero, int rank, int first, int later)
     {
         var arena = new Arena(hero, Side.Enemy, rank);
         Assert.Equal((first, later), (arena.Health.HealthHero, arena.Health.BatasDarah));
@@ -72,7 +72,7 @@ public sealed class AiHealthTests
     }
 
     [Fact]
-    public void The_last_hero_to_hit_gets_the_credit_even_for_a_later_life()
+    public void TheLastHeroToHitGetsTheCreditEvenForALaterLife()
     {
         var arena = new Arena(Eskar, Side.Enemy);
         int Kills(Side side) => arena.Set.Announcer.StreakOf(side, Brunok).Count;
@@ -88,7 +88,7 @@ public sealed class AiHealthTests
     }
 
     [Fact]
-    public void The_wait_is_shown_and_grows_with_the_clock()
+    public void TheWaitIsShownAndGrowsWithTheClock()
     {
         var arena = new Arena(Brunok, Side.Tim);
         arena.Set.Match.Clock.Waktu = 56;
@@ -100,7 +100,7 @@ public sealed class AiHealthTests
     [Theory]
     [InlineData(Xell, 1700)]
     [InlineData(Drakmor, 1210)]
-    public void Some_enemies_are_held_at_full_health_while_dead(HeroId hero, int health)
+    public void SomeEnemiesAreHeldAtFullHealthWhileDead(HeroId hero, int health)
     {
         var arena = new Arena(hero, Side.Enemy);
         arena.Health.HealthHero = 0;
@@ -110,7 +110,7 @@ public sealed class AiHealthTests
     }
 
     [Fact]
-    public void The_generic_enemy_has_4000_at_any_rank_and_always_waits_20_seconds()
+    public void TheGenericEnemyHas4000AtAnyRankAndAlwaysWaits20Seconds()
     {
         var arena = new Arena(Brunok, Side.Tim);
         var body = arena.Generic(EnemyHero.Kit);

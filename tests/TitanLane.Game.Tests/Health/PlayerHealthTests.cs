@@ -21,7 +21,7 @@ public sealed class PlayerHealthTests
     [InlineData("DMG Pasif Gasing Varkos Enemy(Clone)", "", -300)]
     [InlineData("DMG Skill 03 Quenzor Enemy", "", 0)]
     [InlineData("DMG Skill 03 Tovra Tim", "Minion Blue", 0)]
-    public void A_touch_changes_the_health_by_its_name_and_its_tag(string name, string tag, int change)
+    public void ATouchChangesTheHealthByItsNameAndItsTag(string name, string tag, int change)
     {
         var play = As(Harubin);
         play.Health.HealthHero = 2000;
@@ -30,7 +30,7 @@ public sealed class PlayerHealthTests
     }
 
     [Fact]
-    public void A_death_takes_one_frame_and_the_hero_is_back_at_the_base_six_seconds_later()
+    public void ADeathTakesOneFrameAndTheHeroIsBackAtTheBaseSixSecondsLater()
     {
         var host = new RecordingHost();
         var play = As(Vestrel, host);
@@ -48,7 +48,7 @@ public sealed class PlayerHealthTests
     }
 
     [Fact]
-    public void The_last_enemy_to_hit_gets_every_later_kill_and_a_streak_of_one_survives()
+    public void TheLastEnemyToHitGetsEveryLaterKillAndAStreakOfOneSurvives()
     {
         var play = As(Ozzelin);
         var announcer = play.Game.The<ItemGameManagerAllHero>();
@@ -74,7 +74,7 @@ public sealed class PlayerHealthTests
     }
 
     [Fact]
-    public void Armour_raises_the_cap_but_not_the_health_and_the_immune_cannot_die()
+    public void ArmourRaisesTheCapButNotTheHealthAndTheImmuneCannotDie()
     {
         var play = new Rehearsal(Driver.Headless().OwnEverything(), Vestrel);
         var spells = play.Game.The<ItemSkillTambahanDiGamePlay>();
@@ -92,7 +92,7 @@ public sealed class PlayerHealthTests
     }
 
     [Fact]
-    public void A_hidden_hero_takes_no_hits_but_regenerates_on_and_gets_the_button_back()
+    public void AHiddenHeroTakesNoHitsButRegeneratesOnAndGetsTheButtonBack()
     {
         var play = As(Jorvika);
         play.Health.HealthHero = 1000;
@@ -108,7 +108,7 @@ public sealed class PlayerHealthTests
     [Theory]
     [InlineData(Ozzelin, false)]
     [InlineData(Eskar, true)]
-    public void A_base_zone_cancels_only_Ozzelins_recall(HeroId hero, bool goesOn)
+    public void ABaseZoneCancelsOnlyOzzelinsRecall(HeroId hero, bool goesOn)
     {
         var play = As(hero);
         play.Game.Press(Key.B);
@@ -117,7 +117,7 @@ public sealed class PlayerHealthTests
     }
 
     [Fact]
-    public void The_generic_health_knows_Quenzor_regenerates_ever_faster_and_switches_the_dead_hero_off()
+    public void TheGenericHealthKnowsQuenzorRegeneratesEverFasterAndSwitchesTheDeadHeroOff()
     {
         var play = As(Vestrel);
         play.Health.Node.SwitchOff();

@@ -11,7 +11,7 @@ namespace TitanLane.Game.Tests.Heroes;
 public sealed class ControlTests
 {
     [Fact]
-    public void The_hero_walks_at_10_and_a_cast_that_roots_it_still_lets_it_turn()
+    public void TheHeroWalksAt10AndACastThatRootsItStillLetsItTurn()
     {
         var play = As(Vestrel);
         play.Game.Hold(Key.D).Seconds(1);
@@ -28,7 +28,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Walking_cancels_a_recall()
+    public void WalkingCancelsARecall()
     {
         var play = As(Vestrel);
         play.Game.Press(Key.B).Seconds(3).Hold(Key.D).Release(Key.D).Seconds(5);
@@ -36,7 +36,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void A_button_counts_its_seconds_down_takes_no_press_meanwhile_and_waits_in_a_pause()
+    public void AButtonCountsItsSecondsDownTakesNoPressMeanwhileAndWaitsInAPause()
     {
         var play = As(Vestrel);
         play.Game.Press(Key.U).Seconds(.5);
@@ -53,7 +53,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void The_blink_jumps_10_the_way_the_hero_faces_once_in_30_seconds()
+    public void TheBlinkJumps10TheWayTheHeroFacesOnceIn30Seconds()
     {
         var play = As(Brunok);
         play.Hero.Node.FacesLeft = true;
@@ -71,7 +71,7 @@ public sealed class ControlTests
     [InlineData(Harubin, 3, 15)]
     [InlineData(Quenzor, 2, 15)]
     [InlineData(Quenzor, 3, 15)]
-    public void A_gate_is_open_only_with_a_living_enemy_in_range_and_no_countdown(HeroId hero, int skill, float range)
+    public void AGateIsOpenOnlyWithALivingEnemyInRangeAndNoCountdown(HeroId hero, int skill, float range)
     {
         var slot = (CastSlot)skill;
         var gated = HeroKits.Of(hero)[slot, Form.Second];
@@ -98,7 +98,7 @@ public sealed class ControlTests
     [InlineData(Ozzelin, Key.O, -7)]
     [InlineData(Harubin, Key.O, 5)]
     [InlineData(Ulmaresh, Key.O, 12)]
-    public void Some_dashes_stop_at_an_enemy_hero(HeroId hero, Key key, float end)
+    public void SomeDashesStopAtAnEnemyHero(HeroId hero, Key key, float end)
     {
         var play = As(hero);
         play.Enemy(8);
@@ -107,7 +107,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Harubins_leap_does_not_follow_a_target_that_dies_far_away()
+    public void HarubinsLeapDoesNotFollowATargetThatDiesFarAway()
     {
         var play = As(Harubin);
         var enemy = play.Enemy(14).Node;
@@ -121,7 +121,7 @@ public sealed class ControlTests
     [InlineData(Lomvard, Key.U, 3)]
     [InlineData(Harubin, Key.O, 9)]
     [InlineData(Feyru, Key.O, 5)]
-    public void A_hit_on_a_hero_shortens_the_countdown(HeroId hero, Key key, int seconds)
+    public void AHitOnAHeroShortensTheCountdown(HeroId hero, Key key, int seconds)
     {
         var play = As(hero);
         play.Enemy(5);
@@ -130,7 +130,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Tovra_heals_on_every_minion_that_she_hits()
+    public void TovraHealsOnEveryMinionThatSheHits()
     {
         var play = As(Tovra);
         play.Health.HealthHero = 100;
@@ -141,7 +141,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Walking_gives_Lomvard_one_more_heal_and_then_starts_the_cooldown()
+    public void WalkingGivesLomvardOneMoreHealAndThenStartsTheCooldown()
     {
         var play = As(Lomvard);
         play.Health.HealthHero = 100;
@@ -155,7 +155,7 @@ public sealed class ControlTests
     [Theory]
     [InlineData(Lomvard, 15)]
     [InlineData(Brunok, 10)]
-    public void The_speed_zone_serves_only_Lomvard_and_a_second_dose_hits_the_cap(HeroId hero, float speed)
+    public void TheSpeedZoneServesOnlyLomvardAndASecondDoseHitsTheCap(HeroId hero, float speed)
     {
         var play = As(hero);
         play.Touch(ContactNames.SpeedRun);
@@ -169,7 +169,7 @@ public sealed class ControlTests
     [InlineData(Lomvard, 2)]
     [InlineData(Saldor, 2)]
     [InlineData(Vestrel, 0)]
-    public void Space_casts_two_heroes_basic_attack_even_while_it_cools_but_not_in_a_pause(HeroId hero, int casts)
+    public void SpaceCastsTwoHeroesBasicAttackEvenWhileItCoolsButNotInAPause(HeroId hero, int casts)
     {
         var host = new RecordingHost();
         As(hero, host).Game.Press(Key.Space).Seconds(.3).Press(Key.Space).Press(Key.Escape).Press(Key.Space);
@@ -179,7 +179,7 @@ public sealed class ControlTests
     [Theory]
     [InlineData(true, 17)]
     [InlineData(false, 19)]
-    public void Ilvaneths_cooldown_runs_once_from_the_dash_or_else_from_the_windows_end(bool dashes, int readyAt)
+    public void IlvanethsCooldownRunsOnceFromTheDashOrElseFromTheWindowsEnd(bool dashes, int readyAt)
     {
         var play = As(Ilvaneth);
         play.Game.Press(Key.I).Seconds(2);
@@ -192,7 +192,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Feyrus_stages_wait_for_their_press_and_only_the_third_cools_down()
+    public void FeyrusStagesWaitForTheirPressAndOnlyTheThirdCoolsDown()
     {
         var play = As(Feyru);
         play.Game.Press(Key.U).Seconds(10).Press(Key.U).Seconds(1.1).Press(Key.U);
@@ -203,7 +203,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Kestros_casts_restart_their_fellows_and_his_switch_locks_for_5_seconds()
+    public void KestrosCastsRestartTheirFellowsAndHisSwitchLocksFor5Seconds()
     {
         var play = As(Kestro);
         play.Game.Press(Key.I).Seconds(3.5).Press(Key.O).Seconds(1);
@@ -218,7 +218,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Mokarus_second_set_is_grey_during_the_dash_and_gone_after_12_seconds()
+    public void MokarusSecondSetIsGreyDuringTheDashAndGoneAfter12Seconds()
     {
         var play = As(Mokaru);
         play.Game.Press(Key.O).Seconds(.5);
@@ -232,7 +232,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Saldors_forms_share_the_countdown_of_the_change()
+    public void SaldorsFormsShareTheCountdownOfTheChange()
     {
         var play = As(Saldor);
         play.Game.Press(Key.O).Seconds(1.5).Press(Key.O).Seconds(2);
@@ -243,7 +243,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Saldors_bolt_flies_the_way_he_faces_and_ends_on_the_first_hero()
+    public void SaldorsBoltFliesTheWayHeFacesAndEndsOnTheFirstHero()
     {
         var play = As(Saldor);
         var (near, far, behind) = (play.Enemy(-15), play.Enemy(-30), play.Enemy(15));
@@ -253,7 +253,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void Varkos_leaves_one_top_on_the_side_he_threw_to()
+    public void VarkosLeavesOneTopOnTheSideHeThrewTo()
     {
         var play = As(Varkos);
         play.Game.Hold(Key.A).Release(Key.A).Press(Key.U).Seconds(2.5);
@@ -261,7 +261,7 @@ public sealed class ControlTests
     }
 
     [Fact]
-    public void The_generic_hero_casts_on_the_move_and_has_no_speed_cap()
+    public void TheGenericHeroCastsOnTheMoveAndHasNoSpeedCap()
     {
         var game = As(Vestrel).Game;
         var root = game.Stage.World.Child("Hero");

@@ -33,7 +33,7 @@ public sealed class KitTests
     [InlineData(Brunok, "0x | 15x 15 15 | 0x | 0x")]
     [InlineData(Ulmaresh, "0x | 0x | 0x | 10xd")]
     [InlineData(Quenzor, "0x | 0x | 0x | 10x")]
-    public void Each_cast_runs_its_course_and_leaves_the_hero_at_rest(HeroId hero, string expected) =>
+    public void EachCastRunsItsCourseAndLeavesTheHeroAtRest(HeroId hero, string expected) =>
         Assert.Equal(expected, string.Join(" | ", HeroKits.Of(hero).Skills.Select(skill => Course(hero, skill))));
 
     // For each button: the damage of its hits on one enemy hero, and after a plus the health that the cast gave.
@@ -59,11 +59,11 @@ public sealed class KitTests
     [InlineData(Brunok, "90 | 290 | 490+400 | 990+1000")]
     [InlineData(Ulmaresh, "90 | 390 | 490+1000 | 990")]
     [InlineData(Quenzor, "90 | 490 | 490 | 590+2000")]
-    public void Each_cast_hits_an_enemy_at_the_end_of_its_range_and_heals_as_it_should(HeroId hero, string expected) =>
+    public void EachCastHitsAnEnemyAtTheEndOfItsRangeAndHealsAsItShould(HeroId hero, string expected) =>
         Assert.Equal(expected, string.Join(" | ", HeroKits.Of(hero).Skills.Select(skill => Outcome(hero, skill))));
 
     [Theory, MemberData(nameof(AllHeroes))]
-    public void Mashing_every_key_in_a_fight_leaves_nothing_stuck(HeroId hero)
+    public void MashingEveryKeyInAFightLeavesNothingStuck(HeroId hero)
     {
         var play = As(hero);
         var random = new Random((int)hero);
@@ -83,7 +83,7 @@ public sealed class KitTests
     }
 
     [Theory, MemberData(nameof(AllHeroes))]
-    public void The_guide_tells_every_slot_briefly_with_all_amounts_filled_in(HeroId hero)
+    public void TheGuideTellsEverySlotBrieflyWithAllAmountsFilledIn(HeroId hero)
     {
         var notes = SkillGuide.Of(hero);
 
@@ -93,7 +93,7 @@ public sealed class KitTests
     }
 
     [Fact]
-    public void The_guide_gives_the_true_amounts_and_the_wait_after_the_last_press()
+    public void TheGuideGivesTheTrueAmountsAndTheWaitAfterTheLastPress()
     {
         var feyru = SkillGuide.Of(Feyru);
 
