@@ -7,10 +7,10 @@ static class RulesBench
 {
     const int Second = 60, Minute = 60 * Second;
 
-    /// <summary>Game seconds in a second, over the second to the fourth minute of a fight in which nobody falls.</summary>
+    /// <summary>Game seconds in a second, over the second to the fourth minute of a four-hero fight.</summary>
     public static double SimSpeed()
     {
-        var brawls = HeroRoster.All.Select(hero => new Brawl(Battle(hero)) { NobodyFalls = true }).ToList();
+        var brawls = HeroRoster.All.Select(hero => new Brawl(Battle(hero)) { WithoutABreak = true }).ToList();
         brawls.ForEach(brawl => brawl.Run(Minute));
         return brawls.Count * 3 * 60 / brawls.Sum(brawl => Time(brawl, 3 * Minute));
     }

@@ -41,6 +41,7 @@ sealed class Session(Driver game, Meter meter)
             foreach (var frame in Enter(hero).Concat(Match()))
                 yield return frame;
             mbAfterMatch.Add(Meter.Mb);
+            Console.Error.WriteLine($"DBG {fight} {Meter.Mb} {Meter.PeakMb} {GC.GetTotalMemory(false)>>20} {string.Join(' ', slowestLoadMs)}");
         }
         Loads loads = new(
             slowestLoadMs[PindahScene.MainMenu], slowestLoadMs[PindahScene.Selection], slowestLoadMs[PindahScene.Battle]);
@@ -65,7 +66,7 @@ sealed class Session(Driver game, Meter meter)
     /// <summary>Every frame is drawn from the start, and those count that show the whole fight.</summary>
     IEnumerable<Wait> Fight()
     {
-        var brawl = new Brawl(game) { NobodyFalls = true };
+        var brawl = new Brawl(game) { WithoutABreak = true };
         for (int frame = 0; fightFrames.Count < FightFrames; frame++)
         {
             if (frame == LongestBattleFrames)
@@ -74,6 +75,7 @@ sealed class Session(Driver game, Meter meter)
             yield return Wait.NextFrame;
             if (brawl.IsInFullView)
                 fightFrames.Add(meter.Frame);
+            if (frame % 600 == 0) Console.Error.WriteLine($"DBG {frame} {fightFrames.Count} {game.Stage.Camera!.Node.X} {Meter.Mb} {Meter.PeakMb} {meter.Frame}");
         }
     }
 

@@ -53,6 +53,13 @@ static class PlayerUnit
         if (!hero.Kit.HasSecondForm)
             return;
         var (first, second) = (body.Figure.Key, HeroArt.Figure(body.Hero, body.Tier, alt: true));
-        root.Add(new EveryFrame(() => body.Figure.Key = hero.Form == Form.Second ? second : first));
+        root.Add(new Watcher<bool>(() => hero.Form == Form.Second, isSecond =>
+        {
+            string key = isSecond ? second : first;
+            // The flash hides the cut from one rig to the other.
+            if (body.Figure.Key != key)
+                body.Figure.Flash();
+            body.Figure.Key = key;
+        }));
     }
 }
