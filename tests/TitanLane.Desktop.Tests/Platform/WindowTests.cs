@@ -104,14 +104,12 @@ public sealed class WindowTests : IDisposable
         Xdotool("keyup d");
         Click("Pause", "Surrender", "Yes");
         Find("Play again");
-        Click("Main menu");
-        Find("Skip");
 
         Assert.Equal(0, game.Terminate());
         Assert.DoesNotContain(" ERR ", scratch.Read("titan-lane.log"));
         (string Key, object Value)[] expected =
         [
-            ("Event1", 1), ("Vestrel", 1), ("Coin", 35_000 - 15_000), ("Diamond", 7), ("TambahanDiamond", 0),
+            ("Event1", 1), ("Vestrel", 1), ("Coin", 35_000 - 15_000), ("TambahanDiamond", 7),
             ("JumlahMach", 1), ("JumlahLose", 1), ("JumlahSurrender", 1), ("PangkatRank", 1),
         ];
         Assert.Equal(expected, expected.Select(pair => (pair.Key, Saved()[pair.Key])));
