@@ -3,6 +3,7 @@ using TitanLane.Desktop.Art;
 using TitanLane.Desktop.Files;
 using TitanLane.Desktop.Platform;
 using TitanLane.Desktop.Sound;
+using TitanLane.Desktop.Text;
 using TitanLane.Game.Scenes;
 
 namespace TitanLane.Desktop;
@@ -46,8 +47,9 @@ static class Launcher
     static void Run(DataFolder folder, ILog log, Action<App> begin, Func<bool>? race)
     {
         var art = new ArtLibrary(ArtLibrary.ShippedFolder);
-        // Begun first, since it also warms the SVG reader up while the window opens.
+        // Begun first, so that the SVG reader and the fonts are warm by the time the window is open.
         var icon = Task.Run(() => PaintIcon(art));
+        _ = Task.Run(() => new TextBlock().Set(new(PlayWindow.Title), Stage.LayoutSize, Anchor.Centre, pixels: 1));
         var notices = new Notices();
         var shell = new Shell(log);
         var signals = Array.ConvertAll(EndSignals, signal => PosixSignalRegistration.Create(signal, context =>
@@ -68,14 +70,17 @@ static class Launcher
             window.Race(race);
         // Disposed on an exception too, and the stage hands it nothing but whole frames.
         using var saves = new SaveWriter(save, log, notices.Tell);
-        var speaker = Speaker.Open(ArtLibrary.ShippedFolder, log);
-        var pictures = new PictureFiles(folder.FullPath, art);
-        Host host = new() { Log = log, Saves = saves, Speaker = speaker, Pictures = pictures, Shell = shell };
-
-        var app = new App(preferences, host, settings.Result, Random.Shared.Next());
-        app.Stage.SceneLoaded += () => speaker?.Prepare(app.Stage);
-        begin(app);
-        window.Run(new PlayWindow.Show(app.Stage, art, icon, notices, shell, speaker));
+        // The graphics device takes long to open, and nothing here needs it.
+        window.Run(Task.Run(() =>
+        {
+            var speaker = Speaker.Open(ArtLibrary.ShippedFolder, log);
+            var pictures = new PictureFiles(folder.FullPath, art);
+            Host host = new() { Log = log, Saves = saves, Speaker = speaker, Pictures = pictures, Shell = shell };
+            var app = new App(preferences, host, settings.Result, Random.Shared.Next());
+            app.Stage.SceneLoaded += () => speaker?.Prepare(app.Stage);
+            begin(app);
+            return new PlayWindow.Show(app.Stage, art, icon.Result, notices, shell, speaker);
+        }));
         GC.KeepAlive(signals);
     }
 

@@ -15,17 +15,17 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
 
     static readonly uint[] Clear = new uint[PageSize * PageSize];
 
-    readonly List<Texture2D> textures = [];
+    readonly List<Texture2D> pages = [], unshared = [];
     readonly List<Shelf> shelves = [];
-    Texture2D? page;
-    int pageUsed;
+    int pagesInUse, pageUsed;
 
     public Patch Add(Cutout cutout)
     {
         var (width, height) = (cutout.Width, cutout.Height);
         if (width > LargestShared || height > LargestShared)
         {
-            var own = NewTexture(width, height);
+            var own = new Texture2D(device, width, height);
+            unshared.Add(own);
             own.SetData(cutout.Pixels);
             return new Patch(own, own.Bounds, cutout.Bounds);
         }
@@ -37,7 +37,23 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
         return new Patch(shelf.Page, source, cutout.Bounds);
     }
 
-    public void Dispose() => textures.ForEach(texture => texture.Dispose());
+    /// <summary>
+    /// Forgets all pictures. The pages are kept for the next ones, since the device frees a texture only some frames
+    /// later, when the next scene has been loaded beside it.
+    /// </summary>
+    public void Empty()
+    {
+        unshared.ForEach(texture => texture.Dispose());
+        unshared.Clear();
+        shelves.Clear();
+        pagesInUse = 0;
+    }
+
+    public void Dispose()
+    {
+        Empty();
+        pages.ForEach(page => page.Dispose());
+    }
 
     Shelf ShelfFor(int width, int height)
     {
@@ -47,22 +63,17 @@ sealed class Atlas(GraphicsDevice device) : IDisposable
                 return shelf;
         }
 
-        if (page is null || pageUsed + height > PageSize)
+        if (pagesInUse == 0 || pageUsed + height > PageSize)
         {
-            page = NewTexture(PageSize, PageSize);
-            page.SetData(Clear);
+            if (pagesInUse == pages.Count)
+                pages.Add(new(device, PageSize, PageSize));
+            pages[pagesInUse++].SetData(Clear);
             pageUsed = 0;
         }
 
-        shelves.Add(new Shelf(page, pageUsed, height));
+        shelves.Add(new Shelf(pages[pagesInUse - 1], pageUsed, height));
         pageUsed += height;
         return shelves[^1];
-    }
-
-    Texture2D NewTexture(int width, int height)
-    {
-        textures.Add(new Texture2D(device, width, height));
-        return textures[^1];
     }
 
     sealed record Shelf(Texture2D Page, int Top, int Height)

@@ -1,12 +1,14 @@
-using Microsoft.Xna.Framework.Graphics;
 using TitanLane.Desktop.Art;
 
 namespace TitanLane.Desktop.Drawing;
 
-/// <summary>The textures of one scene at one window size. They are all released together.</summary>
-sealed class PictureStore : IDisposable
+/// <summary>The pictures of one scene at one window size.</summary>
+sealed class PictureStore
 {
     const int LargestSide = 4096;
+
+    /// <summary>Painting must not run far ahead of uploading, or a scene's pixels would all be in memory twice.</summary>
+    static readonly int MostAtOnce = Math.Min(Environment.ProcessorCount, 8);
 
     static readonly Outline MissingOutline = new(new(0, 0, 64, 64), new(32, 64), 0);
 
@@ -14,12 +16,12 @@ sealed class PictureStore : IDisposable
     readonly ILog log;
     readonly Dictionary<string, Outline> outlines = [];
     readonly Dictionary<PictureOrder, Picture> pictures = [];
+    readonly Queue<Picture> waiting = [];
     readonly List<(Picture Picture, Task<Painting> Work)> underWay = [];
 
-    public PictureStore(GraphicsDevice device, ArtLibrary library, ILog log)
+    public PictureStore(Atlas atlas, ArtLibrary library, ILog log)
     {
-        (this.library, this.log) = (library, log);
-        Atlas = new(device);
+        (Atlas, this.library, this.log) = (atlas, library, log);
         var white = Atlas.Add(new([.. Enumerable.Repeat(uint.MaxValue, 9)], 3, 3, new(0, 0, 1, 1)));
         White = white with { Source = new(white.Source.X + 1, white.Source.Y + 1, 1, 1) };
     }
@@ -30,7 +32,7 @@ sealed class PictureStore : IDisposable
     public Patch White { get; }
 
     /// <summary>How many pictures are still being painted.</summary>
-    public int UnderWay => underWay.Count;
+    public int UnderWay => waiting.Count + underWay.Count;
 
     public Outline Measure(string key)
     {
@@ -60,23 +62,32 @@ sealed class PictureStore : IDisposable
     /// <summary>Turns what has been painted into textures.</summary>
     public void Collect(bool waitForAll)
     {
-        for (int i = 0; i < underWay.Count; i++)
+        while (underWay.Count > 0)
         {
-            var (picture, work) = underWay[i];
-            if (!waitForAll && !work.IsCompleted)
-                continue;
-            underWay.RemoveAt(i--);
+            int done = waitForAll
+                ? Task.WaitAny([.. underWay.Select(job => job.Work)])
+                : underWay.FindIndex(static job => job.Work.IsCompleted);
+            if (done < 0)
+                return;
+            var (picture, work) = underWay[done];
+            underWay.RemoveAt(done);
+            StartNext();
             Upload(picture, work);
         }
     }
 
-    public void Dispose() => Atlas.Dispose();
-
     Picture Start(PictureOrder order)
     {
         var picture = pictures[order] = new(order, Measure(order.Key));
-        underWay.Add((picture, Task.Run(() => Paint(order))));
+        waiting.Enqueue(picture);
+        StartNext();
         return picture;
+    }
+
+    void StartNext()
+    {
+        if (underWay.Count < MostAtOnce && waiting.TryDequeue(out var picture))
+            underWay.Add((picture, Task.Run(() => Paint(picture.Order))));
     }
 
     Painting Paint(PictureOrder order)

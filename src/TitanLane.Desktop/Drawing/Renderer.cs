@@ -1,5 +1,6 @@
 using Microsoft.Xna.Framework.Graphics;
 using TitanLane.Desktop.Art;
+using TitanLane.Desktop.Platform;
 
 namespace TitanLane.Desktop.Drawing;
 
@@ -19,6 +20,7 @@ sealed class Renderer : IDisposable
     readonly Stage stage;
     readonly ArtLibrary library;
     readonly Canvas canvas;
+    readonly Atlas atlas;
     Painters? painters;
     Vector2 window;
     int steadyFrames;
@@ -26,7 +28,7 @@ sealed class Renderer : IDisposable
     public Renderer(GraphicsDevice device, Stage stage, ArtLibrary library)
     {
         (this.device, this.stage, this.library) = (device, stage, library);
-        canvas = new(device);
+        (canvas, atlas) = (new(device), new(device));
         stage.SceneLoaded += Release;
     }
 
@@ -59,16 +61,16 @@ sealed class Renderer : IDisposable
     public void Dispose()
     {
         stage.SceneLoaded -= Release;
-        Release();
+        atlas.Dispose();
         canvas.Dispose();
     }
 
     Painters Prepare()
     {
         float pixels = PixelScale(window);
-        var store = new PictureStore(device, library, stage.Log);
+        var store = new PictureStore(atlas, library, stage.Log);
         var labels = new LabelPainter(canvas, store, pixels);
-        var bars = new BarPainter(canvas, store.Atlas);
+        var bars = new BarPainter(canvas, atlas);
         var world = new WorldPainter(stage, canvas, store, labels, bars, window);
         var screen = new ScreenPainter(canvas, store, labels, bars, pixels);
         world.Prepare();
@@ -76,6 +78,7 @@ sealed class Renderer : IDisposable
         store.Collect(waitForAll: true);
         // Loading leaves much garbage and play makes none, so nothing else would give the memory back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
         return new(window, store, world, screen);
     }
 
@@ -92,7 +95,7 @@ sealed class Renderer : IDisposable
 
     void Release()
     {
-        painters?.Store.Dispose();
+        atlas.Empty();
         painters = null;
     }
 

@@ -16,6 +16,16 @@ static partial class NativeHeap
             _ = SetOption(MapThresholdOption, LargeBlock);
     }
 
+    /// <summary>Has it give back the small blocks that are free.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            _ = Trim(padding: 0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint padding);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

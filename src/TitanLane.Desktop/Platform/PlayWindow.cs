@@ -12,9 +12,8 @@ sealed class PlayWindow : GraphicsWindow
     public const string Title = "Titan Lane";
 
     readonly FramePacer pacer = new();
-    Show show = null!;
-    InputRelay? input;
-    Renderer? renderer;
+    Task<Show>? coming;
+    Playing? playing;
     long lastTick;
 
     PlayWindow()
@@ -40,14 +39,15 @@ sealed class PlayWindow : GraphicsWindow
     }
 
     /// <summary>Runs until the window is closed or the shell is told to quit.</summary>
-    public void Run(Show what)
+    /// <param name="show">Is awaited when the graphics device is open.</param>
+    public void Run(Task<Show> show)
     {
-        show = what;
+        coming = show;
         try
         {
             Run();
         }
-        catch (Exception e) when (renderer is null
+        catch (Exception e) when (playing is null
             && e is Microsoft.Xna.Framework.Graphics.NoSuitableGraphicsDeviceException or PlatformNotSupportedException)
         {
             throw new StartException($"Titan Lane needs OpenGL, which this display does not offer: {e.Message}");
@@ -57,17 +57,19 @@ sealed class PlayWindow : GraphicsWindow
     protected override void BeginRun()
     {
         Sdl.SetWindowMinimumSize(Window.Handle, 640, 360);
-        renderer = new(GraphicsDevice, show.Stage, show.Art);
-        input = new(show.Stage);
+        var show = coming!.GetAwaiter().GetResult();
+        InputRelay input = new(show.Stage);
+        playing = new(show, input, new(GraphicsDevice, show.Stage, show.Art));
         input.FullScreenKey += Graphics.ToggleFullScreen;
         input.Listen();
-        if (show.Icon.GetAwaiter().GetResult() is { } icon)
+        if (show.Icon is { } icon)
             Sdl.SetWindowIcon(Window.Handle, icon.Pixels, icon.Width, icon.Height);
         lastTick = Stopwatch.GetTimestamp();
     }
 
     protected override void Update(GameTime gameTime)
     {
+        var (show, input, _) = playing!;
         if (show.Shell.WantsToQuit)
             Exit();
         long now = Stopwatch.GetTimestamp();
@@ -85,7 +87,7 @@ sealed class PlayWindow : GraphicsWindow
         Vector2 size = new(GraphicsDevice.Viewport.Width, GraphicsDevice.Viewport.Height);
         float pixels = Renderer.PixelScale(size);
         show.Stage.ScreenSize = size / pixels;
-        input!.Deliver(pixels);
+        input.Deliver(pixels);
         for (int i = 0; i < frames; i++)
         {
             show.Stage.Step();
@@ -94,19 +96,20 @@ sealed class PlayWindow : GraphicsWindow
         show.Speaker?.StartDecoded();
     }
 
-    protected override void Draw(GameTime gameTime) => renderer!.Draw(show.Notices.Screen);
+    protected override void Draw(GameTime gameTime) => playing!.Renderer.Draw(playing.Show.Notices.Screen);
 
     protected override void Dispose(bool disposing)
     {
         if (disposing)
         {
-            input?.Dispose();
-            renderer?.Dispose();
+            playing?.Input.Dispose();
+            playing?.Renderer.Dispose();
         }
         base.Dispose(disposing);
     }
 
     /// <summary>What the window plays.</summary>
-    public sealed record Show(
-        Stage Stage, ArtLibrary Art, Task<Cutout?> Icon, Notices Notices, Shell Shell, Speaker? Speaker);
+    public sealed record Show(Stage Stage, ArtLibrary Art, Cutout? Icon, Notices Notices, Shell Shell, Speaker? Speaker);
+
+    sealed record Playing(Show Show, InputRelay Input, Renderer Renderer);
 }

@@ -36,12 +36,11 @@ sealed class Session(Driver game, Meter meter)
         List<double> mbAfterMatch = [];
         while (mbAfterMatch.Count < Matches)
         {
-            // The third match and the last are the same one, since some heroes' art is larger than others'.
-            var hero = HeroRoster.All[mbAfterMatch.Count % 9];
+            // Every hero gets a turn, but the last match is the third again, since some art is larger.
+            var hero = HeroRoster.All[mbAfterMatch.Count % (Matches - 3) % HeroRoster.All.Count];
             foreach (var frame in Enter(hero).Concat(Match()))
                 yield return frame;
             mbAfterMatch.Add(Meter.Mb);
-            Console.Error.WriteLine($"DBG {fight} {Meter.Mb} {Meter.PeakMb} {GC.GetTotalMemory(false)>>20} {string.Join(' ', slowestLoadMs)}");
         }
         Loads loads = new(
             slowestLoadMs[PindahScene.MainMenu], slowestLoadMs[PindahScene.Selection], slowestLoadMs[PindahScene.Battle]);
@@ -75,7 +74,6 @@ sealed class Session(Driver game, Meter meter)
             yield return Wait.NextFrame;
             if (brawl.IsInFullView)
                 fightFrames.Add(meter.Frame);
-            if (frame % 600 == 0) Console.Error.WriteLine($"DBG {frame} {fightFrames.Count} {game.Stage.Camera!.Node.X} {Meter.Mb} {Meter.PeakMb} {meter.Frame}");
         }
     }
 
