@@ -43,6 +43,7 @@ public sealed class Rehearsal
     /// </summary>
     public Rehearsal LeadUpTo(Skill skill)
     {
+        Hero.Node.X = 0;
         if (skill.Form == Form.Second && Hero.Form != Form.Second)
             Game.Press(Hero.Kit.FormSwitch is null ? Key.O : Key.L).Seconds(5.1);
         for (var presses = 0; presses < 2 && Hero.ButtonOf(skill.Slot) != ButtonOf(skill); presses++)

@@ -19,7 +19,7 @@ static class HeroIlvaneth
         Button = ButtonDashS02,
         Icon = "icon-dash",
         Dashes = [new(TSkill02, DashLength)],
-        Aura = new(Rime, Missile, "fx-skill1"),
+        Aura = new(Rime, new(-9, 3), "fx-dash"),
         Cast = [Animate("IlvanethDashSkill02"), Dash(TSkill02, 1), Off(ButtonDashS02), On(Rime), Speed(0)],
         Steps = [At(14, Speed(10), Off(DMGS02, Rime), Dash(TSkill02, 0))],
         End = [Off(DMGS02, ButtonDashS02)],

@@ -78,7 +78,7 @@ sealed class AiUnit
         var (prop, shape) = (AiProps.DMG(slot), cast.Shape);
         if (shape.Harmless)
         {
-            Hero.AddProp(prop, body.Root).SwitchOff().Showing(shape.Reach, HeroArt.Effect(body.Hero, slot));
+            Hero.AddAura(prop, body.Root, shape.Reach, HeroArt.Effect(body.Hero, slot));
             return;
         }
         var usual = new CarrierPlan(prop, slot, shape.Reach) { Thrown = shape.Thrown, OnHit = cast.OnHit };

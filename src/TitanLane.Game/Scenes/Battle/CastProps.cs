@@ -20,7 +20,7 @@ static class CastProps
             var root = caster.Node;
             var (back, front) = CarrierPlan.Flight;
             var carrier = (parent ?? root).Child(plan.NameFor(caster.HeroId, caster.Side), plan.Thrown ? back : 0)
-                .SwitchOff().Hitting(plan.Reach, plan.ArtFor(caster.HeroId));
+                .SwitchOff().Hitting(plan, caster);
             if (plan.Thrown)
                 carrier.Add(new DMGFirts(root.Child("TFirtsOn", front), root.Child("TFirtsOff", back)));
             if (plan.OnHit is { } effect)
@@ -35,15 +35,22 @@ static class CastProps
         public Node AddProp(Prop prop, Node parent, float ahead = 0) =>
             caster.Bind(prop, parent.Child(prop.Name, ahead));
 
-        public void AddMark(MarkPlan plan, Node site) => caster.AddProp(plan.Spawner, site)
-            .Add(new RespawnEfectSkill03Xell(Effects.Brief(site.Stage, plan.Art, plan.Lifetime)));
+        /// <summary>Builds and binds an effect that hits nothing, switched off.</summary>
+        public void AddAura(Prop prop, Node parent, Reach reach, string art) =>
+            caster.AddProp(prop, parent).SwitchOff().Showing(reach, art, caster.Side);
+
+        public void AddMark(MarkPlan plan, Node site)
+        {
+            var mark = Effects.Brief(site.Stage, plan.Art, plan.Lifetime, depth: Depths.AttackOf(caster.Side));
+            caster.AddProp(plan.Spawner, site).Add(new RespawnEfectSkill03Xell(mark));
+        }
 
         /// <summary>Builds spawn points, switched off. <paramref name="finish"/> adds to each of their drops.</summary>
         public void AddDrops(DropPlan plan, Node site, Action<Node>? finish = null)
         {
             var template = site.Stage.Template(plan.Carrier.NameFor(caster.HeroId, caster.Side), copy =>
             {
-                copy.Hitting(plan.Carrier.Reach, plan.Carrier.ArtFor(caster.HeroId)).Add(new Lifetime(plan.Lifetime));
+                copy.Hitting(plan.Carrier, caster).Add(new Lifetime(plan.Lifetime));
                 finish?.Invoke(copy);
             });
             foreach (var point in plan.Points)
@@ -56,15 +63,16 @@ static class CastProps
 
     extension(Node node)
     {
-        /// <summary>Gives an object the box of an attack, and an effect that covers exactly that box.</summary>
-        public Node Hitting(Reach reach, string art) =>
-            node.With(Box.Reaching(reach.From, reach.To, CarrierHeight, Layers.Attack)).Showing(reach, art);
+        /// <summary>Gives an object the box of an attack, and an effect that covers that box.</summary>
+        Node Hitting(CarrierPlan plan, Caster caster) => node
+            .With(Box.Reaching(plan.Reach.From, plan.Reach.To, CarrierHeight, Layers.Attack))
+            .Showing(plan.Reach, plan.ArtFor(caster.HeroId), caster.Side);
 
-        /// <summary>Stretches an effect over a reach: in full behind the heroes, and as a veil in front of them.</summary>
-        public Node Showing(Reach reach, string art)
+        /// <summary>Stretches an effect over a reach: in full behind its caster, and as a veil in front.</summary>
+        Node Showing(Reach reach, string art, Side side)
         {
             node.Child("Effect", reach.Middle)
-                .With(new Figure(art) { Width = reach.Width, Depth = Depths.Attack })
+                .With(new Figure(art) { Width = reach.Width, Depth = Depths.AttackOf(side) })
                 .With(new Figure(art) { Width = reach.Width, Depth = Depths.Effect, Tint = Colour.White.Faded(.18) });
             return node;
         }

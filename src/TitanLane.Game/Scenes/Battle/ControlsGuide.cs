@@ -52,7 +52,7 @@ static class ControlsGuide
     static Control Skill(HeroId hero, CastSlot slot, string name, string key)
     {
         var note = SkillGuide.Of(hero)[(int)slot];
-        var switches = hero == HeroId.Kestro && slot != CastSlot.Skill01;
+        var switches = HeroKits.Of(hero).FormSwitch is not null;
         return new(note.Icon, name, switches ? $"{note.Name} (L switches)" : note.Name, key);
     }
 

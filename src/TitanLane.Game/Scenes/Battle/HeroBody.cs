@@ -1,5 +1,6 @@
 using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Battle.Lane;
+using TitanLane.Game.Heroes;
 using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
@@ -44,7 +45,7 @@ sealed class HeroBody
     /// <summary>The bar over its head, which its health fills.</summary>
     public Bar Bar { get; }
 
-    /// <summary>The object for its health component, with the lock objects inside. Skills that hide it switch this off.</summary>
+    /// <summary>Holds its health component and the lock objects. Skills that hide it switch this off.</summary>
     public Node Health { get; }
 
     public Teleport DeadTeleport { get; }
@@ -82,7 +83,7 @@ sealed class HeroBody
     Figure BuildFigure(float behind)
     {
         var feet = new Vector2(0, Field.Ground + behind);
-        var hasSecondForm = Side == Side.Player && Hero is HeroId.Saldor or HeroId.Kestro or HeroId.Mokaru;
+        var hasSecondForm = Side == Side.Player && HeroKits.Of(Hero).HasSecondForm;
         Root.Add(new Figure(LaneArt.Of("ring", Side.Team)) { Offset = feet, Depth = Depths.Ring });
         return Root.Add(new Figure(HeroArt.Figure(Hero, Tier))
         {
@@ -99,7 +100,8 @@ sealed class HeroBody
         void Show(string key, float scale, float x, float y) =>
             overhead.Add(new Figure(key) { Scale = scale, Offset = new(x, y), Depth = depth });
 
-        var bar = overhead.Add(new Bar { Size = new(5.4f, .8f), Offset = new(.6f, 0), Tint = Theme.Of(Side), Depth = depth });
+        var bar = overhead.Add(
+            new Bar { Size = new(5.4f, .8f), Offset = new(.6f, 0), Tint = Theme.Of(Side), Depth = depth });
         Show(LaneArt.Of("crest", Side.Team), .9f, -2.8f, 0);
         Show(HeroArt.Portrait(Hero, Tier), .38f, -2.8f, 0);
         if (Side == Side.Player)

@@ -62,6 +62,7 @@ sealed class HeroShow : Component
         node.Add(new Lifetime(FallSeconds));
         var animation = new AnimationParameters();
         animation["OzzelinDead"] = true;
-        node.Add(new Figure(body.Figure.Key) { Animation = animation, Offset = body.Figure.Offset, Depth = body.Figure.Depth });
+        var living = body.Figure;
+        node.Add(new Figure(living.Key) { Animation = animation, Offset = living.Offset, Depth = living.Depth });
     }
 }

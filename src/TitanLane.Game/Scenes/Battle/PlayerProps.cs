@@ -23,15 +23,13 @@ sealed class PlayerProps(HeroController hero, Node outside, float feet)
         if (skill.CarrierPlan is { } carrier && built.Add(carrier.Prop))
             hero.AddCarrier(carrier, site);
         if (skill.Aura is { } aura)
-            hero.AddProp(aura.Prop, atHero).SwitchOff().Showing(aura.Reach, Art(aura.Art ?? skill.Effect));
+            hero.AddAura(aura.Prop, atHero, aura.Reach, HeroArt.Named(hero.HeroId, aura.Art ?? skill.Effect));
         if (skill.Mark is { } mark)
             hero.AddMark(mark, site);
         if (skill.Drops is { } drops)
             BuildSpawnPoints(drops, site);
         return gate;
     }
-
-    string Art(string name) => HeroArt.Named(hero.HeroId, name);
 
     (ButtonOffOn? Gate, Node Site) BuildGate(GatePlan plan)
     {

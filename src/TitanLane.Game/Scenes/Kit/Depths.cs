@@ -11,12 +11,18 @@ static class Depths
     public const int Minion = 20;
     public const int MinionBar = 30;
 
-    /// <summary>The heroes' attacks lie behind the heroes, or a melee would hide them all.</summary>
+    /// <summary>The AI's attacks lie behind the heroes, or a melee would hide them all.</summary>
     public const int Attack = 31;
 
     public const int Hero = 40;
+
+    /// <summary>The player's own attacks lie just behind that hero, the foremost, and over the others.</summary>
+    public const int OwnAttack = 45;
+
     public const int Effect = 50;
     public const int Bar = 60;
+
+    public static int AttackOf(Side side) => side == Side.Player ? OwnAttack : Attack;
 
     /// <summary>The depth of a unit that walks this far behind the ground line.</summary>
     public static int Of(int layer, float behind) => layer - (int)(5 * behind);
