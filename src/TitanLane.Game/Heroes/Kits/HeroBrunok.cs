@@ -15,7 +15,7 @@ static class HeroBrunok
             BasicAttack("Bell Hammer", "BrunokPasif"),
             new(Skill01, "Gangway", Length: 5)
             {
-                Text = "Barges on for 3 seconds, and in the first hits all he meets for {damage}.",
+                Text = "Moves faster for 3 seconds, and in the first barges all he meets for {damage}.",
                 Hits = Close,
                 Cast = [Animate("BrunokSkill01"), On(DMGS01), Speed(15)],
                 Steps = [At(4, Off(DMGS01)), Between(4, 3, Speed(15)), At(2, Speed(10))],

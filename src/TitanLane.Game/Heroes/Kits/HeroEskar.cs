@@ -20,7 +20,8 @@ static class HeroEskar
             },
             new(Skill02, "Dune Runner", Length: 5)
             {
-                Text = "Runs for 2 seconds and ends in a whirl of sand for {damage}. Heals {heal} for each hero hit.",
+                Text = "Moves faster for 2 seconds, the last in a whirl of sand for {damage}. "
+                    + "Heals {heal} for each hero hit.",
                 Hits = Close,
                 OnHit = new(Heal: 1000),
                 Cast = [Animate("EskarSkill02"), Speed(13)],

@@ -48,7 +48,7 @@ static class HeroFeyru
             },
             new(Skill03, "Ribbon Storm", Length: 35)
             {
-                Text = "Near an enemy hero, whirls for {damage}. "
+                Text = "With an enemy hero near, hits all round for {damage}. "
                     + "Each hero hit heals {heal} and takes {cut} s off the cooldown.",
                 Gate = new(15),
                 Mark = new(T4RespawnEfectS03, HeroArt.Named(HeroId.Feyru, "fx-skill3-mark"), Lifetime: 1),

@@ -28,7 +28,8 @@ static class HeroJorvika
             },
             new(Skill02, "Bear Run", Length: 15)
             {
-                Text = "Runs for 5 seconds and tramples all she meets for {damage}. Heals {heal} for each hero hit.",
+                Text = "Moves faster for 5 seconds and tramples all she meets for {damage}. "
+                    + "Heals {heal} for each hero hit.",
                 Hits = Close,
                 OnHit = new(Heal: 1000),
                 Cast = [On(DMGS02), Speed(15)],

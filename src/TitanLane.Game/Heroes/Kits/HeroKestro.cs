@@ -28,7 +28,7 @@ static class HeroKestro
             Shot("Ring Toss", "KestroS01Biasa", length: 5, until: 4, back: 4, rate: 2).Also(StopDash, RewindBiasa) with
             {
                 Text = "Throws a ring through all foes in line for {damage}. "
-                    + "Each plain skill restarts the others' cooldowns.",
+                    + "Plain skills restart each other's running cooldowns.",
                 Form = Form.First,
             },
             Charge(Skill02, "Swoop", "KestroS02Biasa", length: 5, until: 4, rate: 2).Also(RewindBiasa) with
@@ -54,7 +54,7 @@ static class HeroKestro
             Strike(Skill02, "Flash Cut", "KestroS02Keren", length: 5, until: 4, DMGS02k)
                 .Also(Hide, RewindKeren) with
             {
-                Text = "Storm set: cuts for {damage}, and nothing can hit him meanwhile.",
+                Text = "Storm set: cuts for {damage} while nothing can hit him. Restarts a cooling Thunderclap.",
                 Form = Form.Second,
                 Word = "Kestro Keren",
                 Steps = [At(4, Speed(10), Off(DMGS02k), Reappear)],
@@ -62,7 +62,7 @@ static class HeroKestro
             Strike(Skill03, "Thunderclap", "KestroS03Keren", length: 5, until: 4, DMGS03k)
                 .Also(StopDash, RewindKeren) with
             {
-                Text = "Storm set: calls lightning down on all foes ahead for {damage}.",
+                Text = "Storm set: lightning hits all foes ahead for {damage}. Restarts a cooling Flash Cut.",
                 Form = Form.Second,
                 Word = "Kestro Keren",
             },

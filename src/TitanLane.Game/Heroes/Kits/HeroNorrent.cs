@@ -20,7 +20,7 @@ static class HeroNorrent
             },
             new(Skill02, "Cold Wind", Length: 15)
             {
-                Text = "Races for 3 seconds and cuts all he passes for {damage}.",
+                Text = "Moves faster for 3 seconds and cuts all he passes for {damage}.",
                 Hits = Close,
                 Cast = [Animate("NorrentSkill02"), On(DMGS02), Speed(15)],
                 Steps = [Between(14, 13, Speed(15)), At(12, Off(DMGS02), Speed(10))],

@@ -28,7 +28,8 @@ static class HeroOzzelin
             },
             new(Skill03, "Sting and Fade", Length: 18)
             {
-                Text = "Dashes in for {damage}, hovers, then dashes back out. Heals {heal} for each hero hit.",
+                Text = "Dashes in for {damage}, stopping at an enemy hero, then back out. "
+                    + "Heals {heal} for each hero hit.",
                 Kind = SkillKind.Dash,
                 Range = DashLength,
                 Hits = Close,

@@ -42,7 +42,7 @@ static class HeroVarkos
             },
             new(Skill03, "Overwind", Length: 20)
             {
-                Text = "Heals 2000 and races for 5 seconds, hitting all he meets for {damage}. "
+                Text = "Heals 2000, then for 5 seconds moves faster and hits all he meets for {damage}. "
                     + "Heals {heal} for each hero hit.",
                 Kind = SkillKind.Heal,
                 Hits = Close,

@@ -5,7 +5,7 @@ namespace TitanLane.Game.Scenes.Kit;
 /// <summary>A hero's casts, each with its icon, name, cooldown and text. It scrolls if they do not fit.</summary>
 static class SkillList
 {
-    const float TextLeft = 76, TextTop = 34, LineHeight = 20.5f, Gap = 8, BarRoom = 12;
+    const float TextLeft = 76, TextTop = 34, LineHeight = 20.5f, Gap = 8, BarRoom = 12, Footnote = 20;
 
     // Scenes cannot measure text, so this errs on the wide side of the typeface's average at size 16.
     const float LetterWidth = 8.8f;
@@ -19,7 +19,7 @@ static class SkillList
         var heights = notes
             .Select(note => TextTop + Math.Max(2, MathF.Ceiling(note.Text.Length / lettersPerLine)) * LineHeight + 6)
             .ToList();
-        var length = heights.Sum() + Gap * (notes.Count - 1);
+        var length = heights.Sum() + Gap * notes.Count + Footnote;
         var scrolls = length > place.Size.Y;
         var list = node.List("Skill list", Place.Fill(0, 0, scrolls ? BarRoom : 0, 0), Axis.Vertical, length);
         if (scrolls)
@@ -32,6 +32,7 @@ static class SkillList
             AddNote(list.Content.Frame("inset", Place.Row(y, height + spare)), note);
             y += height + spare + Gap;
         }
+        list.Content.Text("The damage shown is that to heroes.", Place.Row(y, Footnote), Theme.Small);
         return node;
     }
 
