@@ -1,3 +1,4 @@
+using TitanLane.Game.Battle.Lane;
 using TitanLane.Game.Casting;
 
 namespace TitanLane.Game.Heroes;
@@ -25,7 +26,10 @@ public sealed class ButtonOffOn(float attackDistance, string? alsoLocks = null) 
     }
 }
 
-/// <summary>Keeps its object, which lies outside the hero, at the x of a gate's target.</summary>
+/// <summary>
+/// Keeps its object, which lies outside the hero, at the x of a gate's target. It stays where a target fell, or the
+/// carrier that it holds would strike again above the dead row.
+/// </summary>
 public sealed class Follower(ButtonOffOn gate) : Component
 {
     /// <summary>The follow rate.</summary>
@@ -33,7 +37,7 @@ public sealed class Follower(ButtonOffOn gate) : Component
 
     protected override void Frame()
     {
-        if (gate.Target is { IsDestroyed: false } target)
+        if (gate.Target is { IsDestroyed: false } target && Field.IsOnLane(target))
             Node.SlideTo(target.X, OffsetSmoothing);
     }
 }

@@ -37,5 +37,7 @@ public sealed class firts_0 : Component
 /// <summary>A teleporter to one point.</summary>
 public sealed class XellEnemyTeleSkill03BuatXell(Node TeleSkill03BuatHeroXell) : Component
 {
-    public void Teleport4() => Node.Position = TeleSkill03BuatHeroXell.Position;
+    public Node Target() => TeleSkill03BuatHeroXell;
+
+    public void Teleport4() => Node.Position = Target().Position;
 }

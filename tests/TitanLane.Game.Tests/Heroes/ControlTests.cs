@@ -252,6 +252,41 @@ public sealed class ControlTests
         Assert.Equal((2, 0, 0), (near.Hits.Count, far.Hits.Count, behind.Hits.Count));
     }
 
+    // The cast lasts exactly as long as the spawn point's pause, and the clock's rounding changes as it grows.
+    [Fact]
+    public void EveryCastOfSaldorsBoltFiresExactlyOne()
+    {
+        var play = As(Saldor);
+        var enemy = play.Enemy(10);
+        for (var casts = 1; casts <= 40; casts++)
+        {
+            play.Game.Press(Key.J).Seconds(2.5);
+            Assert.Equal(casts, enemy.Hits.Count);
+        }
+    }
+
+    [Fact]
+    public void ASkillThatKillsItsTargetStaysWhereTheTargetFell()
+    {
+        var play = As(Quenzor);
+        var (bystander, target) = (play.Enemy(-14), play.Enemy(12));
+        play.Game.Press(Key.O).Frames(2);
+        target.Node.Position = new(bystander.Node.X, -500);
+        play.Game.Seconds(2);
+        Assert.Equal((1, 0), (target.Hits.Count, bystander.Hits.Count));
+    }
+
+    [Fact]
+    public void TwoZonesHideAndShowXellsThirdButton()
+    {
+        var play = As(Xell);
+        play.Touch("On Off Skill 03 Hero Xell");
+        Assert.False(play.Game.Shows("Nightfall"));
+
+        play.Touch("Tag Base Semua Tim");
+        Assert.True(play.Game.Shows("Nightfall"));
+    }
+
     [Fact]
     public void VarkosLeavesOneTopOnTheSideHeThrewTo()
     {
