@@ -8,7 +8,7 @@ public sealed class DataProfil(JumlahDataDiri statistics, Preferences preference
     public const int PictureCount = 6;
 
     /// <summary>The chosen picture; PP is the profile picture.</summary>
-    readonly FlagChoice BooPP = new(preferences, nameof(BooPP), PictureCount);
+    readonly FlagChoice BooPP = new(preferences, PictureCount, number => $"BooPP{number}");
 
     (int, int, int, int, int)? shown;
 

@@ -21,7 +21,7 @@ public sealed class PanelKetHero(Button ButtonOkay) : Component
         Clear();
     }
 
-    protected override void Created() => Clear();
+    protected override void Prepare() => Clear();
 
     void Clear()
     {

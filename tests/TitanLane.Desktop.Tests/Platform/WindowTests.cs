@@ -94,9 +94,10 @@ public sealed class WindowTests : IDisposable
         WatchCommand.Sight sight = new(-1, 0, 0, []);
         int clicks = 0;
 
-        // The opening advert comes up a moment after the menu, and would take a click that was meant for the menu.
+        // The opening advert comes up a moment after the welcome, and would take a click meant for the menu.
+        Click("Got it");
         Find("Skip");
-        Click("Got it", "Events", "Claim gift", "Back", "Shop", "Shop Vestrel", "Pay coins", "OK", "Back");
+        Click("Events", "Claim gift", "Back", "Shop", "Shop Vestrel", "Pay coins", "OK", "Back");
         Click("Play", "Got it", "Confirm", "Vestrel", "Start", "Got it");
         Find("Pause");
         Xdotool("search --name Titan windowfocus --sync keydown d");

@@ -18,6 +18,16 @@ public sealed class BattleMenusTests
     }
 
     [Fact]
+    public void TheMatchWaitsBehindTheTutorialAndTheSettings()
+    {
+        var game = Driver.Headless().OwnEverything().Open(PindahScene.Selection).Click("Feyru").Click("Start");
+        Assert.True(game.Seconds(3).ShowsText("00:00"));
+        Assert.True(game.Click("Got it").Seconds(2.5).ShowsText("00:02"));
+        Assert.True(game.Click("Settings").Click("King").Seconds(3).ShowsText("00:02"));
+        Assert.True(game.Press(Key.Escape).Seconds(1).ShowsText("00:03"));
+    }
+
+    [Fact]
     public void TheEffectButtonsSwapAndEscapeLeavesBothMenus()
     {
         var game = Driver.Headless().OpenBattle(HeroId.Vestrel).Click("Settings");

@@ -12,7 +12,8 @@ public sealed class FirstMatchTests
         var game = Driver.Headless(host.Host).Open(PindahScene.MainMenu).Click("Got it");
         game.Click("Events").Click("Claim gift").Click("Back");
         game.Click("Shop").Click("Shop Vestrel").Click("Pay coins").Click("OK").Click("Back");
-        game.Click("Play").Click("Got it").Click("Confirm").Click("Vestrel").Click("Start").Click("Got it");
+        game.Click("Play").Click("Got it").Click("Confirm").Frames(1);
+        game.Click("Vestrel").Click("Start").Click("Got it");
         Assert.True(game.Shows("<$>Hero Vestrel"));
 
         game.The<MatchEnd>().BaseFell(Team.Red);

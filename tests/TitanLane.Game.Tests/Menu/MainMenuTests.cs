@@ -20,7 +20,8 @@ public sealed class MainMenuTests
         Assert.True(game.Shows("FileSelectHero"));
 
         game = Driver.Headless(save: host.Saved).Open(PindahScene.MainMenu).Click("Play").Click("Confirm");
-        Assert.Equal(PindahScene.Selection, game.Stage.SceneIndex);
+        Assert.True(game.Shows("PanelLoading"));
+        Assert.Equal(PindahScene.Selection, game.Frames(1).Stage.SceneIndex);
     }
 
     [Theory]
@@ -49,7 +50,7 @@ public sealed class MainMenuTests
     [Theory]
     [InlineData("Play", "Top rank", "PanelBgInfoRank")]
     [InlineData("Profile", "Change picture", "MenuImagePP")]
-    [InlineData("Profile", "Rename for free", "PanelGantiNamaGratis")]
+    [InlineData("Shop", "Shop Vestrel", "BuyHeroVestrel")]
     public void EscapeClosesAPanelAndLeavesItsPageOpen(string page, string button, string panel)
     {
         var game = Menu().Click(page).Seconds(2.1).Click(button);
@@ -57,6 +58,20 @@ public sealed class MainMenuTests
         game.Press(Key.Escape);
         Assert.False(game.Shows(panel));
         Assert.True(game.Find(button).Get<Button>().IsReachable);
+    }
+
+    [Theory]
+    [InlineData("Shop", "Heroes", "Skins", "Emotes", "Items")]
+    [InlineData("Events", "Rewards", "Code", "Win rate", "Victories")]
+    public void TheTabOnShowIsTheOneThatCannotBePressed(string page, params string[] tabs)
+    {
+        var game = Menu().Click(page);
+        foreach (var tab in tabs.Append(tabs[0]))
+        {
+            game.Click(tab);
+            Assert.Equal([tab], tabs.Where(name => game.Shows($"{name} page")));
+            Assert.Equal([tab], tabs.Where(name => !game.Find(name).Get<Button>().IsEnabled));
+        }
     }
 
     [Fact]
@@ -83,7 +98,7 @@ public sealed class MainMenuTests
     [Fact]
     public void TheMusicKeepsItsStateThroughAChangeOfScene()
     {
-        var game = Menu().Click("Play").Click("Confirm").Click("Back").Click("Music off");
+        var game = Menu().Click("Play").Click("Confirm").Frames(1).Click("Back").Click("Music off");
         Assert.Single(host.Played, "music");
 
         game.Open(PindahScene.MainMenu);

@@ -10,7 +10,6 @@ public sealed class RenameTests
 
     [Theory]
     [InlineData("  Mira ", "Mira")]
-    [InlineData("   ", "Dorvemal")]
     [InlineData("龍 \"Я\" \\ 🙂", "龍 \"Я\" \\ 🙂")]
     [InlineData("12345678901234567890123🙂", "12345678901234567890123")]
     public void TheFreeRenameSurvivesARestartAndIsNotOfferedAgain(string typed, string shown)
@@ -20,6 +19,22 @@ public sealed class RenameTests
         var game = Profile();
         Assert.Equal(shown, Name(game));
         Assert.Equal((false, true), (game.Shows(Free), game.Shows(Paid)));
+    }
+
+    [Theory]
+    [InlineData("   ")]
+    [InlineData(" Dorvemal")]
+    public void TheSameNameAgainDoesNotUseUpTheFreeRename(string typed) =>
+        Assert.False(Profile().Type("Nickname", typed).Press(Key.Enter).Click(Free).Shows("PanelGantiNamaGratis"));
+
+    [Fact]
+    public void ABlankNameBringsBackTheFirstOne()
+    {
+        var game = AtThePaidPanel(cards: 10).Click("Close");
+        game.Find("Nickname").Get<TextEntry>().Text = "  ";
+        game.Frames(1).Click(Paid).Click("Continue").Click("Pay and rename");
+
+        Assert.Equal(("Dorvemal", ""), (Name(game), host.Saved["Nickname"]));
     }
 
     [Fact]

@@ -33,6 +33,19 @@ public sealed class AdvertTests
     }
 
     [Fact]
+    public void TheFirstAdvertWaitsUntilTheWelcomeIsClosed()
+    {
+        var game = Driver.Headless(adverts: true).Open(PindahScene.MainMenu).Seconds(1);
+        Assert.True(game.Click("Got it").Seconds(.2).Shows("Placard"));
+    }
+
+    [Theory]
+    [InlineData("Festival blade", true)]
+    [InlineData("Feature", false)]
+    public void APlacardPromisesARewardOnlyIfThereIsOne(string offer, bool promises) => Assert.Equal(promises,
+        SkipAdvert().Click("Sponsors").Click(offer).Seconds(1).ShowsText("Watch to the end for your reward."));
+
+    [Fact]
     public void EveryAdvertWatchedToItsEndPaysAndASkippedOneDoesNot()
     {
         SkipAdvert().Click("Advert").Seconds(2.9).Click("Skip").Seconds(1);

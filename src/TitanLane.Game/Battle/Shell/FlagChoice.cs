@@ -1,9 +1,9 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>One of several things, numbered from 1 and stored as a flag each under a stem and the number.</summary>
-public sealed class FlagChoice(Preferences preferences, string stem, int count)
+/// <summary>One of several things, numbered from 1 and stored as a flag each.</summary>
+public sealed class FlagChoice(Preferences preferences, int count, Func<int, string> keyOf)
 {
-    readonly string[] keys = [.. Enumerable.Range(1, count).Select(number => $"{stem}{number}")];
+    readonly string[] keys = [.. Enumerable.Range(1, count).Select(keyOf)];
 
     /// <summary>The highest whose flag is set, or the first if none is.</summary>
     public int Chosen
@@ -11,11 +11,13 @@ public sealed class FlagChoice(Preferences preferences, string stem, int count)
         get
         {
             var number = keys.Length;
-            while (number > 1 && !preferences.Flag(keys[number - 1]))
+            while (number > 1 && !IsSet(number))
                 number--;
             return number;
         }
     }
+
+    public bool IsSet(int number) => preferences.Flag(keys[number - 1]);
 
     public void Choose(int number)
     {

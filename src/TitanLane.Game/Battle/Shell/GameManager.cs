@@ -8,7 +8,10 @@ public sealed class GameManager(TextEntry Nickname, params Label[] NamaPlayer) :
     const string DefaultName = "Dorvemal";
 
     /// <summary>The name that saving now would give.</summary>
-    public string Proposal => Shown(Nickname.Text.Trim());
+    public string Proposal => Shown(Nickname.Text.Trim()).ToString();
+
+    /// <summary>Whether saving now would change the name that shows.</summary>
+    public bool HasNewName => !Shown(Nickname.Text.AsSpan().Trim()).SequenceEqual(Shown(Stored));
 
     string Stored => Stage.Preferences.Text(nameof(Nickname));
 
@@ -20,12 +23,12 @@ public sealed class GameManager(TextEntry Nickname, params Label[] NamaPlayer) :
 
     protected override void Created() => ShowStored();
 
-    static string Shown(string name) => string.IsNullOrWhiteSpace(name) ? DefaultName : name;
+    static ReadOnlySpan<char> Shown(ReadOnlySpan<char> name) => name.IsWhiteSpace() ? DefaultName : name;
 
     void ShowStored()
     {
         Nickname.Text = Stored;
         foreach (var label in NamaPlayer)
-            label.Text = Shown(Stored);
+            label.Text = Shown(Stored).ToString();
     }
 }

@@ -1,6 +1,6 @@
 namespace TitanLane.Game.Battle.Shell;
 
-/// <summary>Opens and closes the battle's settings and its king menu. The match goes on behind them.</summary>
+/// <summary>Opens and closes the battle's settings and its king menu.</summary>
 public sealed class ItemGamePlayManager : Component
 {
     public required Node CanvasMenusetting { get; init; }

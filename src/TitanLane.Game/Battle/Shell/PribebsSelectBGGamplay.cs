@@ -5,7 +5,7 @@ public sealed class PribebsSelectBGGamplay(Preferences preferences)
 {
     public const int Count = 6;
 
-    readonly FlagChoice flags = new(preferences, "BG", Count);
+    readonly FlagChoice flags = new(preferences, Count, number => $"BG{number}");
 
     /// <summary>1 to 6.</summary>
     public int Chosen => flags.Chosen;

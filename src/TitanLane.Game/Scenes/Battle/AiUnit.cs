@@ -1,9 +1,9 @@
 using TitanLane.Game.Ai;
 using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Battle.Lane;
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using TitanLane.Game.Health;
+using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 

@@ -3,7 +3,7 @@ using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 
-/// <summary>The battle's settings, its king menu and its tutorial. None of them stops the match.</summary>
+/// <summary>The battle's settings, its king menu and its tutorial. The match waits while they cover it.</summary>
 static class BattleMenus
 {
     /// <summary>Builds all three, and gives the king menu for its code panel.</summary>
@@ -35,10 +35,14 @@ static class BattleMenus
         king.ClosedBy(manager.Button_Exit);
         set.Hud.Controls.IconButton("Settings", "settings", ControlPlaces.Settings).OnPress(manager.Button_Setings);
 
-        var room = Tutorial.Build(menus, set.Managers, TutorAwalScene.MenuRank, "How to fight",
+        var (tutorial, room) = Tutorial.Build(menus, set.Managers, TutorAwalScene.MenuRank, "How to fight",
             "Follow your minions to the right, fell the four Red turrets and destroy the Red base.",
             ControlsGuide.Size);
         ControlsGuide.Build(room, set.Player.Hero);
+
+        set.Managers.Watching(
+            () => settings.Node.IsActive || tutorial.IsActive,
+            isCovered => set.App.Stage.Clock.Scale = isCovered ? 0 : 1);
         return king;
     }
 }

@@ -7,19 +7,17 @@ namespace TitanLane.Game.Scenes.Battle;
 static class ControlsGuide
 {
     const int Columns = 3;
-    const float Gap = 8;
 
     static readonly Vector2 Cell = new(312, 76);
 
     /// <summary>The room that it needs.</summary>
-    public static Vector2 Size => (Cell + new Vector2(Gap)) * new Vector2(Columns, 4) - new Vector2(Gap);
+    public static Vector2 Size => new(Grid.Span(Columns, Cell.X), Grid.Span(4, Cell.Y));
 
     public static void Build(Node room, HeroId hero)
     {
         foreach (var (index, control) in ControlsOf(hero).Index())
         {
-            var (row, column) = Math.DivRem(index, Columns);
-            var cell = room.Frame("card", Place.At(column * (Cell.X + Gap), row * (Cell.Y + Gap), Cell.X, Cell.Y));
+            var cell = room.Frame("card", Grid.Cell(index, Columns, Cell.X, Cell.Y));
             cell.Picture(control.Picture, Place.At(Anchor.Left, 10, -2, 52, 52));
             cell.Text(control.Name, Place.At(72, 10, 152, 26), Theme.Strong.Left with { Colour = Theme.Gold });
             cell.Text(control.Note, Place.At(72, 40, 232, 22), Theme.Small.Left with { Colour = Theme.Light });

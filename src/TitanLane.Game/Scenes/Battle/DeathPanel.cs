@@ -1,5 +1,4 @@
 using TitanLane.Game.Battle.Flow;
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;

@@ -36,7 +36,7 @@ static class EmojiPanel
         var grid = panel.Child("Emojis", Place.Fill(Margin));
         foreach (var (i, key) in keys.Index())
         {
-            grid.PlainButton($"Send {key}", Displays.Cell(i, ItemEmoteFribebs.EmojisInSet, Side, Side))
+            grid.PlainButton($"Send {key}", Grid.Cell(i, ItemEmoteFribebs.EmojisInSet, Side, Side))
                 .OnPress(() => emojis.Button_Emoji(i)).Node.Picture(key, Place.Fill());
         }
         if (keys.Length == 0)
@@ -45,8 +45,8 @@ static class EmojiPanel
 
     static Node Panel(Node parent, int count)
     {
-        var cells = new Vector2(ItemEmoteFribebs.EmojisInSet, Math.Max(1, count / ItemEmoteFribebs.EmojisInSet));
-        var size = cells * (Side + Displays.Gap) + new Vector2(2 * Margin - Displays.Gap);
+        var (columns, rows) = (ItemEmoteFribebs.EmojisInSet, Math.Max(1, count / ItemEmoteFribebs.EmojisInSet));
+        var size = new Vector2(Grid.Span(columns, Side), Grid.Span(rows, Side)) + new Vector2(2 * Margin);
         return parent.Frame("panel", Place.At(Anchor.Top, 0, 100, size.X, size.Y)).With(new Panel()).SwitchOff();
     }
 

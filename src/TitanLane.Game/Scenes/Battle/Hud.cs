@@ -1,4 +1,3 @@
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Health;
 using TitanLane.Game.Scenes.Kit;
 

@@ -1,6 +1,6 @@
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using TitanLane.Game.Heroes;
+using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;
 

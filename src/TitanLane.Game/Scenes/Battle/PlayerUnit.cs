@@ -1,5 +1,4 @@
 using TitanLane.Game.Battle.Lane;
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Casting;
 using TitanLane.Game.Health.Player;
 using TitanLane.Game.Heroes;

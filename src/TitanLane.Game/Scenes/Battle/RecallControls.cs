@@ -1,6 +1,5 @@
 using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Battle.Lane;
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Scenes.Kit;
 
 namespace TitanLane.Game.Scenes.Battle;

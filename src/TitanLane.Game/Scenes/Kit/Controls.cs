@@ -19,16 +19,14 @@ static class Controls
             string text, Place place, ButtonStyle style = ButtonStyle.Normal, string? icon = null, string? name = null)
         {
             var button = parent.PlainButton(name ?? text, place);
-            var face = button.Node.Frame(FrameOf(style), Place.Fill());
+            var face = button.Face(style);
             var side = icon is null ? 0 : Math.Min(40, place.Size.Y - 16);
             if (icon is not null)
                 face.Icon(icon, Place.At(Anchor.Left, 12, -2, side, side));
-            var type = Theme.Strong with
-            {
-                Size = place.Size.Y switch { >= 80 => 36, >= 64 => 24, _ => 18 },
-                Colour = style == ButtonStyle.Primary ? Theme.Ink : Theme.Light,
-            };
-            face.Text(text, Place.Fill(12 + side, 0, 12, 4), type);
+            var type = Theme.Strong with { Size = place.Size.Y switch { >= 80 => 36, >= 64 => 24, _ => 18 } };
+            var caption = face.Text(text, Place.Fill(12 + side, 0, 12, 4), type);
+            if (style == ButtonStyle.Primary)
+                face.Watching(() => button.IsEnabled, isLit => caption.Tint = isLit ? Theme.Ink : Theme.Light);
             return button;
         }
 
@@ -74,10 +72,24 @@ static class Controls
         }
     }
 
-    static string FrameOf(ButtonStyle style) => style switch
+    extension(Button button)
     {
-        ButtonStyle.Primary => "button-primary",
-        ButtonStyle.Danger => "button-danger",
-        _ => "button",
+        public Label Caption => button.Node.Tree().Select(node => node.Find<Label>()).OfType<Label>().First();
+
+        /// <summary>Gives it a face. A primary one is plain while disabled, since dimmed gold looks muddy.</summary>
+        public Node Face(ButtonStyle style)
+        {
+            var face = button.Node.Picture(KeyOf(style), Place.Fill());
+            if (style == ButtonStyle.Primary)
+                face.Node.Watching(() => button.IsEnabled, isLit => face.Key = KeyOf(isLit ? style : default));
+            return face.Node;
+        }
+    }
+
+    static string KeyOf(ButtonStyle style) => style switch
+    {
+        ButtonStyle.Primary => "ui/button-primary",
+        ButtonStyle.Danger => "ui/button-danger",
+        _ => "ui/button",
     };
 }

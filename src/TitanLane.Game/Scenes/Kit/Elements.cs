@@ -18,6 +18,13 @@ static class Elements
         public Image Shape(string kind, Place place, Colour colour) =>
             parent.Child(kind, place).Add(new Image("ui/" + kind) { Tint = colour, Fit = ImageFit.Stretch });
 
+        /// <summary>Rays that turn slowly, even while game time stands still.</summary>
+        public void Rays(Place place, Colour colour)
+        {
+            var rays = parent.Shape("rays", place, colour);
+            rays.Node.Kept(() => rays.Angle = (float)(rays.Stage.Clock.RealNow * 8 % 360));
+        }
+
         public Image Icon(string name, Place place) => parent.Picture("icons/" + name, place);
 
         public Bar Bar(Place place, Colour colour) => parent.Child("Bar", place).Add(new Bar { Tint = colour });

@@ -17,10 +17,10 @@ sealed class HeroCard
         node.Frame("card", Place.Fill());
         Highlight = node.Frame("card-active", Place.Fill(-3)).SwitchOff();
         var colour = Theme.Of(hero.Role);
-        window = node.Shape("rounded", Place.At(6, 6, width - 12, width - 12), Theme.Ink).Node;
-        window.Shape("rounded", Place.Fill(), colour.Faded(.3));
+        window = node.Child("Window", Place.At(6, 6, width - 12, width - 12))
+            .With(new Image { Tint = Theme.Ink }).With(new Image { Tint = colour.Faded(.3) });
         window.Shape("glow", Place.Fill(), colour);
-        window.Picture(HeroArt.Portrait(hero, tier), Place.Fill(2, 4, 2, 0));
+        window.Picture(HeroArt.Portrait(hero, tier), Place.Fill());
         var mark = Math.Clamp(width / 4.5f, 22, 32);
         window.Icon(Theme.IconOf(hero.Role), Place.At(2, 2, mark, mark));
         var type = Theme.Strong with { Size = width < 120 ? 14 : 18 };
@@ -40,7 +40,7 @@ sealed class HeroCard
     /// <param name="darkness">0..1. A button that cannot be pressed is dark already.</param>
     public Node AddLock(double darkness = .55)
     {
-        var shade = window.Shape("rounded", Place.Fill(), Theme.Ink.Faded(darkness)).Node;
+        var shade = window.Child("Shade", Place.Fill()).With(new Image { Tint = Theme.Ink.Faded(darkness) });
         shade.Icon("lock", Place.At(Anchor.BottomRight, -2, -2, 28, 28));
         return shade;
     }

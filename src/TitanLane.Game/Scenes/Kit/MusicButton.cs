@@ -7,9 +7,9 @@ static class MusicButton
 {
     public static void Build(Node parent, Audio audio, Place place)
     {
-        var stop = parent.IconButton("Music off", "music-on", place).OnPress(audio.AudioOff);
-        var play = parent.IconButton("Music on", "music-off", place).OnPress(audio.AudioOn);
-        parent.Add(EveryFrame.Show(stop.Node, () => audio.IsMusicOn));
-        parent.Add(EveryFrame.Show(play.Node, () => !audio.IsMusicOn));
+        parent.IconButton("Music off", "music-on", place).OnPress(audio.AudioOff)
+            .Node.ShownWhile(() => audio.IsMusicOn);
+        parent.IconButton("Music on", "music-off", place).OnPress(audio.AudioOn)
+            .Node.ShownWhile(() => !audio.IsMusicOn);
     }
 }

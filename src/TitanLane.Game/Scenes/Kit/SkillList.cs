@@ -2,46 +2,41 @@ using TitanLane.Game.Heroes;
 
 namespace TitanLane.Game.Scenes.Kit;
 
-/// <summary>A hero's casts, each with its icon, name, cooldown and text. It scrolls if they do not fit.</summary>
-static class SkillList
+/// <summary>A hero's casts, each with its icon, name, cooldown and text. Four are in sight; any more scroll.</summary>
+/// <param name="Icon">The side of an icon.</param>
+/// <param name="Margin">The room above a name and around an icon.</param>
+sealed record SkillList(float Icon, float Margin, float TextSize)
 {
-    const float TextLeft = 76, TextTop = 34, LineHeight = 20.5f, Gap = 8, BarRoom = 12, Footnote = 20;
+    const int InSight = 4;
+    const float BarRoom = 12, Footnote = 24;
 
-    // Scenes cannot measure text, so this errs on the wide side of the typeface's average at size 16.
-    const float LetterWidth = 8.8f;
+    public static SkillList Narrow { get; } = new(Icon: 52, Margin: 6, TextSize: 15);
+    public static SkillList Wide { get; } = new(Icon: 76, Margin: 12, TextSize: 17);
 
     /// <param name="place">Of a fixed size.</param>
-    public static Node Build(Node parent, HeroId hero, Place place)
+    public Node Build(Node parent, HeroId hero, Place place)
     {
         var node = parent.Child("Skills", place);
         var notes = SkillGuide.Of(hero);
-        var lettersPerLine = (place.Size.X - BarRoom - TextLeft - 8) / LetterWidth;
-        var heights = notes
-            .Select(note => TextTop + Math.Max(2, MathF.Ceiling(note.Text.Length / lettersPerLine)) * LineHeight + 6)
-            .ToList();
-        var length = heights.Sum() + Gap * notes.Count + Footnote;
-        var scrolls = length > place.Size.Y;
-        var list = node.List("Skill list", Place.Fill(0, 0, scrolls ? BarRoom : 0, 0), Axis.Vertical, length);
+        var room = place.Size.Y - Footnote;
+        var (height, scrolls) = (Grid.Share(InSight, room), notes.Count > InSight);
+        var window = Place.Fill(0, 0, scrolls ? BarRoom : 0, Footnote);
+        var list = node.List("Skill list", window, Axis.Vertical, Math.Max(room, Grid.Span(notes.Count, height)));
         if (scrolls)
-            node.Scrollbar(list, Place.At(Anchor.Right, 0, 0, 8, place.Size.Y));
-
-        var spare = Math.Clamp((place.Size.Y - length) / notes.Count, 0, 2 * LineHeight);
-        var y = 0f;
-        foreach (var (note, height) in notes.Zip(heights))
-        {
-            AddNote(list.Content.Frame("inset", Place.Row(y, height + spare)), note);
-            y += height + spare + Gap;
-        }
-        list.Content.Text("The damage shown is that to heroes.", Place.Row(y, Footnote), Theme.Small);
+            node.Scrollbar(list, Place.At(Anchor.TopRight, 0, 0, 8, room));
+        foreach (var (index, note) in notes.Index())
+            AddNote(list.Content.Frame("inset", Place.Row(index * (height + Grid.Gap), height)), note);
+        node.Text("The damage shown is that to heroes.", Place.Row(room, Footnote), Theme.Small);
         return node;
     }
 
-    static void AddNote(Node row, SkillNote note)
+    void AddNote(Node row, SkillNote note)
     {
-        row.Picture(note.Icon, Place.At(10, 12, 56, 56));
-        row.Text(note.Name, Place.Row(8, 24, TextLeft), Theme.Heading.Left with { Size = 18 });
-        row.Icon("clock", Place.At(Anchor.TopRight, -10, 10, 20, 20));
-        row.Text($"{note.Cooldown} s", Place.At(Anchor.TopRight, -34, 8, 40, 24), Theme.Quiet.Right);
-        row.Text(note.Text, Place.Fill(TextLeft, TextTop, 8, 0), Theme.Body.Paragraph with { Size = 16 });
+        row.Picture(note.Icon, Place.At(Anchor.Left, Margin, 0, Icon, Icon));
+        var words = row.Child("Words", Place.Fill(Icon + 2 * Margin + 2, Margin, Margin + 2, 4));
+        words.Text(note.Name, Place.Row(0, 24), Theme.Heading.Left with { Size = TextSize + 3 });
+        words.Icon("clock", Place.At(Anchor.TopRight, 0, 2, 20, 20));
+        words.Text($"{note.Cooldown} s", Place.At(Anchor.TopRight, -24, 0, 40, 24), Theme.Quiet.Right);
+        words.Text(note.Text, Place.Fill(0, TextSize + 10, 0, 0), Theme.Body.Paragraph with { Size = TextSize });
     }
 }

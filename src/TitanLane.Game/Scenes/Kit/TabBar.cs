@@ -2,19 +2,17 @@ using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Game.Scenes.Kit;
 
-/// <summary>A row or a column of tabs, each lit while its page of a switcher shows.</summary>
+/// <summary>A row of tabs or a column of large ones, each lit while its page of a switcher shows.</summary>
 /// <param name="first">Where the first tab lies; the others follow it along the axis.</param>
 sealed class TabBar<TKey>(Node parent, Switcher<TKey> pages, Place first, Axis axis = Axis.Horizontal)
     where TKey : notnull
 {
-    const float Gap = 8;
-
     int count;
 
     /// <summary>Adds the next tab. Its text is also its button's name.</summary>
-    public Button Add(TKey key, string text, string? icon = null)
+    public Button Add(TKey key, string text, string icon)
     {
-        var step = axis == Axis.Horizontal ? new Vector2(first.Size.X + Gap, 0) : new(0, first.Size.Y + Gap);
+        var step = axis == Axis.Horizontal ? new Vector2(first.Size.X + Grid.Gap, 0) : new(0, first.Size.Y + Grid.Gap);
         var place = first.Moved(count++ * step);
         var button = parent.PlainButton(text, place).OnPress(() => pages.Show(key));
         Caption(button.Node.Frame("tab", Place.Fill()), text, icon, Theme.Muted);
@@ -23,12 +21,13 @@ sealed class TabBar<TKey>(Node parent, Switcher<TKey> pages, Place first, Axis a
         return button;
     }
 
-    void Caption(Node face, string text, string? icon, Colour colour)
+    void Caption(Node face, string text, string icon, Colour colour)
     {
         var type = Theme.Strong with { Colour = colour };
-        if (icon is null)
+        if (axis == Axis.Vertical)
         {
-            face.Text(text, Place.Fill(12, 0, 12, 2), type);
+            face.Icon(icon, Place.At(Anchor.Centre, 0, -18, 72, 72));
+            face.Text(text, Place.At(Anchor.Centre, 0, 38, first.Size.X - 16, 28), type with { Size = 20 });
             return;
         }
         var side = Math.Min(40, first.Size.Y - 16);

@@ -7,9 +7,10 @@ static class Tutorial
 {
     const float StepWidth = 216, StepHeight = 248, Gap = 32;
 
-    /// <summary>Builds a tutorial with its opening line and its button, and gives the room between them.</summary>
+    /// <summary>Builds a tutorial with its opening line and its button, and the room between them.</summary>
     /// <param name="manager">An object that is always on.</param>
-    public static Node Build(Node parent, Node manager, TutorAwalScene which, string title, string line, Vector2 room)
+    public static (Node Overlay, Node Room) Build(
+        Node parent, Node manager, TutorAwalScene which, string title, string line, Vector2 room)
     {
         var dialog = new Dialog(parent, TutorAwalGame.Key(which), title, room.X + 80, room.Y + 216);
         var flag = manager.Add(new TutorAwalGame(which, dialog.Node));
@@ -17,7 +18,7 @@ static class Tutorial
         dialog.Body.Text(line, Place.Row(0, 32), Theme.Body);
         dialog.Body.TextButton("Got it", Place.At(Anchor.Bottom, 0, 0, 240, 56), ButtonStyle.Primary)
             .WithKey(Key.Enter).OnPress(flag.Button_CloseTutor);
-        return dialog.Body.Child("Room", Place.At(Anchor.Top, 0, 48, room.X, room.Y));
+        return (dialog.Node, dialog.Body.Child("Room", Place.At(Anchor.Top, 0, 48, room.X, room.Y)));
     }
 
     /// <summary>The room that <see cref="AddSteps"/> needs.</summary>

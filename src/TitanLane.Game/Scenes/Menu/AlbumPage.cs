@@ -1,4 +1,3 @@
-using TitanLane.Game.Battle.Shell;
 using TitanLane.Game.Profile;
 using TitanLane.Game.Scenes.Kit;
 
@@ -7,14 +6,14 @@ namespace TitanLane.Game.Scenes.Menu;
 /// <summary>The profile's tab that shows a picture of the player's own.</summary>
 static class AlbumPage
 {
-    public static void Build(MenuSet menu, Node page, Image portrait)
+    public static void Build(MenuSet menu, Node page)
     {
         var mount = page.Frame("card-active", Place.At(Anchor.Left, 40, 0, 456, 456)).Frame("inset", Place.Fill(8));
         var empty = mount.Child("Empty album", Place.Fill());
         empty.Icon("picture", Place.At(Anchor.Centre, 0, -24, 128, 128)).Tint = Colour.White.Faded(.5);
         empty.Text("No picture yet", Place.At(Anchor.Centre, 0, 64, 320, 32), Theme.Quiet);
         var gambar = mount.Child("gambar", Place.Fill(8)).Add(new Photo());
-        mount.Add(EveryFrame.Show(empty, () => gambar.Picture is null));
+        empty.ShownWhile(() => gambar.Picture is null);
 
         var path = menu.App.Settings.PicturePath;
         page.Text("Your album", Place.At(528, 48, 312, 40), Theme.Title.Left);
@@ -24,7 +23,8 @@ static class AlbumPage
             Place.At(528, 100, 312, 200), Theme.Body.Paragraph);
         page.Frame("inset", Place.At(528, 360, 312, 56))
             .Text(path == "" ? "No file is set" : Path.GetFileName(path), Place.Fill(16), Theme.Quiet);
+        ImageFileManager files = new(path, gambar, menu.ProfilePortrait);
         page.TextButton("Import picture", Place.At(528, 432, 312, 64), ButtonStyle.Primary, "picture")
-            .OnPress(menu.Managers.Add(new ImageFileManager(path, gambar, portrait)).ButtonImportImage);
+            .OnPress(menu.Managers.Add(files).ButtonImportImage);
     }
 }

@@ -34,7 +34,7 @@ static class HomeScreen
             .Node.Icon("king", Place.Fill()).Tint = Colour.White.Faded(.55);
 
         var room = Tutorial.Build(menu.FileMenuUtama, menu.Managers, TutorAwalScene.MenuUtama, "Welcome to Titan Lane",
-            "You own no hero yet. Four steps lead to your first match.", Tutorial.RoomFor(Road));
+            "You own no hero yet. Four steps lead to your first match.", Tutorial.RoomFor(Road)).Room;
         Tutorial.AddSteps(room, Road);
     }
 
@@ -45,18 +45,17 @@ static class HomeScreen
         world.Child("Camera", 0, 6).Add(new Camera(19));
         // Only the chosen landscape is built: all art of the world is painted when a scene loads, shown or not.
         Node? landscape = null;
-        menu.Managers.Add(new Watcher<int>(() => progress.Background.Chosen, number =>
+        menu.Managers.Watching(() => progress.Background.Chosen, number =>
         {
             landscape?.Destroy();
             landscape = Landscape.Build(world, number);
-        }));
+        });
 
         var scenery = menu.Scenery;
         scenery.Picture("ui/vignette", Place.Fill(), ImageFit.Stretch);
         scenery.Picture("ui/title", Place.At(Anchor.Centre, 0, -220, 432, 168));
-        var hero = Pedestal.Build(scenery, Place.At(Anchor.Centre, 0, 220, 0, 0), 1.05f)
-            .Add(new Figure("") { Scale = 1.5f });
-        menu.Managers.Add(new Watcher<int>(() => progress.Owned.HeroCount, _ => hero.Key = FeaturedFigure(progress)));
+        var hero = new Pedestal(scenery, Place.At(Anchor.Centre, 0, 220, 0, 0), 1.5f).Stand("");
+        menu.Managers.Watching(() => progress.Owned.HeroCount, _ => hero.Key = FeaturedFigure(progress));
     }
 
     /// <summary>The hero last played, or else the first owned, or else the knight.</summary>

@@ -28,8 +28,9 @@ sealed class MenuSet
         CanvasProfil = new(FileMenuUtama, nameof(CanvasProfil), "Profile");
         CanvasKing = new(FileMenuUtama, nameof(CanvasKing), "King");
         ProfileCard = CanvasProfil.Body.Frame("panel", Place.At(0, 0, 320, Page.Height));
-        ProfilePortrait = ProfileCard.Child(nameof(ProfilePortrait), Place.At(Anchor.Top, 0, 32, 208, 208));
-        ProfileFrame = ProfileCard.Child(nameof(ProfileFrame), ProfilePortrait.Place);
+        var square = Place.At(Anchor.Top, 0, 32, 208, 208);
+        ProfilePortrait = Portrait(ProfileCard.Child(nameof(ProfilePortrait), square));
+        ProfileFrame = ProfileCard.Child(nameof(ProfileFrame), square);
         DataBorder = CanvasProfil.Body.Child(nameof(DataBorder), ProfilePage);
 
         FileSelectHero = new(screen, nameof(FileSelectHero), "Ranked match");
@@ -93,7 +94,7 @@ sealed class MenuSet
     /// <summary>The panel beside the profile's tabs.</summary>
     public Node ProfileCard { get; }
 
-    public Node ProfilePortrait { get; }
+    public Image ProfilePortrait { get; }
 
     /// <summary>Lies over the profile's portrait, for the chosen frame to fill.</summary>
     public Node ProfileFrame { get; }
@@ -109,4 +110,11 @@ sealed class MenuSet
 
     /// <summary>Over everything else.</summary>
     public Node PopUps { get; }
+
+    /// <summary>A picture with a gold edge in the middle three quarters of a frame's square.</summary>
+    public static Image Portrait(Node square)
+    {
+        var side = square.Place.Size.X * .75f;
+        return square.Shape("rounded", Place.Centred(side + 8, side + 8), Theme.Gold).Node.Picture("", Place.Fill(4));
+    }
 }

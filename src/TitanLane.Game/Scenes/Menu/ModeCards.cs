@@ -46,16 +46,16 @@ static class ModeCards
         }
 
         var modes = list.Content.Add(new ItemModeGame(list));
-        var previous = panel.IconButton("Previous", "left", Place.At(Anchor.Left, 8, -12, 48, 48))
+        var previous = panel.IconButton("Previous", "left", Place.At(Anchor.Left, 14, -12, 44, 44))
             .WithKey(Key.Left).OnPress(modes.Button_Kiri);
-        var next = panel.IconButton("Next", "right", Place.At(Anchor.Right, -8, -12, 48, 48))
+        var next = panel.IconButton("Next", "right", Place.At(Anchor.Right, -14, -12, 44, 44))
             .WithKey(Key.Right).OnPress(modes.Button_Kanan);
-        panel.Add(new Watcher<int>(() => modes.posisi, index =>
+        panel.Watching(() => modes.posisi, index =>
         {
             dots.Show(index);
             previous.IsEnabled = index > 0;
             next.IsEnabled = index < Cards.Length - 1;
-        }));
+        });
     }
 
     static void Fill(Node node, Card card)

@@ -26,12 +26,13 @@ static class PlayScreen
         BuildHeroes(menu, page.Body);
 
         var loading = Dialog.Modal(menu.PopUps, "PanelLoading");
-        loading.Text("Loading", Place.Centred(400, 48), Theme.Title);
+        loading.Frame("panel", Place.Centred(320, 112)).Text("Loading", Place.Fill(), Theme.Title);
+        var entry = menu.Managers.Add(new LoadingSelectHeroPindahscene(loading));
         page.Body.TextButton("Confirm", Place.At(Anchor.BottomRight, 0, 0, 288, 64), ButtonStyle.Primary, "swords")
-            .WithKey(Key.Enter).OnPress(new LoadingSelectHeroPindahscene(loading).ButtonOk);
+            .WithKey(Key.Enter).OnPress(entry.ButtonOk);
 
         var room = Tutorial.Build(page.Node, menu.Managers, TutorAwalScene.MenuSelectHero, "Before the match",
-            "Every match is ranked: you and a team-mate against two enemies.", Tutorial.RoomFor(Steps));
+            "Every match is ranked: you and a team-mate against two enemies.", Tutorial.RoomFor(Steps)).Room;
         Tutorial.AddSteps(room, Steps);
     }
 
@@ -55,12 +56,12 @@ static class PlayScreen
         var tally = body.Text("", Place.At(Anchor.BottomLeft, 4, -30, 880, 28), Theme.Heading.Left);
         var advice = body.Text("", Place.At(Anchor.BottomLeft, 4, -4, 880, 24), Theme.Quiet.Left);
         var store = menu.App.Progress.Owned;
-        body.Add(new Watcher<int>(() => store.HeroCount, count =>
+        body.Watching(() => store.HeroCount, count =>
         {
             tally.Text = $"You own {count} of {heroes.Count} heroes";
             advice.Text = count == 0
                 ? "Go back, take the welcome gift in Events and buy your first hero in the Shop."
                 : "You pick one of them on the next screen.";
-        }));
+        });
     }
 }

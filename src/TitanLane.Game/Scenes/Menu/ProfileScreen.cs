@@ -19,9 +19,9 @@ static class ProfileScreen
 
         var player = NewPage(ProfileTab.Player);
         var names = BuildNames(menu);
-        var profile = BuildProfile(menu, player);
+        BuildProfile(menu, player);
         RenamePanels.Build(menu, player.Child("Rename", Place.Row(368, 136, 40)), names);
-        AlbumPage.Build(menu, NewPage(ProfileTab.Album), profile.PP);
+        AlbumPage.Build(menu, NewPage(ProfileTab.Album));
         StoryPage.Build(NewPage(ProfileTab.StoryGame));
         RankBadge.Build(menu.ProfileCard, Place.At(Anchor.Bottom, 0, -72, 160, 160), menu.App.Progress.Rank);
 
@@ -40,7 +40,7 @@ static class ProfileScreen
         ];
     }
 
-    static DataProfil BuildProfile(MenuSet menu, Node player)
+    static void BuildProfile(MenuSet menu, Node player)
     {
         player.Text("Statistics", Place.Row(32, 32, 40), Theme.Heading.Left);
         var pictures = new Dialog(menu.CanvasProfil.Node, "MenuImagePP", "Choose a picture", 608, 464);
@@ -51,14 +51,13 @@ static class ProfileScreen
             JumlahLose = Statistic("skull", Place.At(584, 76, 256, 128)),
             JumlahWinRate = Statistic("star", Place.At(40, 220, 392, 128)),
             JumlahSurrender = Statistic("surrender", Place.At(448, 220, 392, 128)),
-            PP = Portrait(menu.ProfilePortrait),
-            PP_MenuUtama = Portrait(menu.ProfileButton.Node.Child("Portrait", menu.HomeFrame.Place)),
+            PP = menu.ProfilePortrait,
+            PP_MenuUtama = MenuSet.Portrait(menu.ProfileButton.Node.Child("Portrait", menu.HomeFrame.Place)),
             MenuImagePP = pictures.Node,
         });
         menu.ProfileCard.TextButton("Change picture", Place.At(Anchor.Top, 0, 292, 232, 48), icon: "picture")
             .OnPress(profile.Button_Menu_ImagePP);
         FillPictureMenu(pictures.ClosedBy(profile.Button_ExitMenu_ImagePP).Body, profile);
-        return profile;
 
         Label Statistic(string icon, Place place)
         {
@@ -68,19 +67,11 @@ static class ProfileScreen
         }
     }
 
-    /// <summary>A picture with a gold edge in the middle three quarters of a frame's square.</summary>
-    static Image Portrait(Node square)
-    {
-        var side = square.Place.Size.X * .75f;
-        return square.Shape("rounded", Place.Centred(side + 8, side + 8), Theme.Gold).Node.Picture("", Place.Fill(4));
-    }
-
     static void FillPictureMenu(Node body, DataProfil profile)
     {
         foreach (var number in Enumerable.Range(1, DataProfil.PictureCount))
         {
-            var (row, column) = Math.DivRem(number - 1, 3);
-            var button = body.PlainButton($"Picture {number}", Place.At(8 + 180 * column, 12 + 180 * row, 168, 168))
+            var button = body.PlainButton($"Picture {number}", Grid.Cell(number - 1, 3, 176, 176).Moved(new(0, 8)))
                 .OnPress(() => profile.Button_PP(number));
             button.Node.Frame("card", Place.Fill());
             profile.Marks.Add(number, button.Node.Frame("card-active", Place.Fill(-3)));

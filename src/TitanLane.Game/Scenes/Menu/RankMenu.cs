@@ -14,12 +14,12 @@ static class RankMenu
         RankBadge.Build(menuRank, Place.At(Anchor.Top, 0, 20, 160, 160), rank);
         var bar = menuRank.Bar(Place.Row(220, 14, 40), Theme.Gold);
         var line = menuRank.Text("", Place.Row(238, 24, 24), Theme.Quiet);
-        menuRank.Add(new Watcher<int>(() => rank.PangkatRank, points => (bar.Fill, line.Text) = Standing(points)));
+        menuRank.Watching(() => rank.PangkatRank, points => (bar.Fill, line.Text) = Standing(points));
         menuRank.TextButton("Top rank", Place.At(Anchor.Bottom, 0, -28, 200, 48), icon: "info")
             .OnPress(new ItemInfoRankTertinggi(BuildTopRank(page.Node)).ButtonInfoRank);
 
         var placeholder = panel.Child("ManagerNya", Place.Fill()).With(new ManagerScriptMenuRank(menuRank));
-        placeholder.Shape("rays", Place.At(Anchor.Top, 0, 24, 240, 240), Theme.Gold.Faded(.4));
+        placeholder.Rays(Place.At(Anchor.Top, 0, 24, 240, 240), Theme.Gold.Faded(.4));
         placeholder.Icon("trophy", Place.At(Anchor.Top, 0, 88, 112, 112));
         placeholder.Text("Polishing your badge...", Place.Row(264, 32, 24), Theme.Quiet);
     }
@@ -38,7 +38,7 @@ static class RankMenu
     {
         var dialog = new Dialog(parent, "PanelBgInfoRank", "The highest rank", 1024, 536);
         var body = dialog.ClosedBy(dialog.Close).Body;
-        body.Shape("rays", Place.At(80, -16, 296, 296), Theme.Gold.Faded(.6));
+        body.Rays(Place.At(80, -16, 296, 296), Theme.Gold.Faded(.6));
         body.Picture(RankTiers.TitanEmblem, Place.At(108, 12, 240, 240));
         body.Text("TITAN", Place.At(408, 40, 480, 56), Theme.Title.Left with { Size = 48 });
         body.Text(

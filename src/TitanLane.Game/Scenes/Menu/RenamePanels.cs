@@ -19,9 +19,9 @@ static class RenamePanels
         var holder = menu.Managers.Add(new GameManager(entry, names));
 
         var page = menu.CanvasProfil.Node;
-        Confirmation free = new(page, "PanelGantiNamaGratis", "Free rename", "This uses up your one free rename.");
-        Confirmation paid = new(page, "PanelGantiNamaBayar", "Rename", terms: "");
-        Confirmation last = new(page, "PanelBerikutnyaSetelahBayar", "Are you sure?", $"{price} will be taken now.");
+        Question free = new(page, "PanelGantiNamaGratis", "Free rename", "This uses up your one free rename.");
+        Question paid = new(page, "PanelGantiNamaBayar", "Rename", terms: "");
+        Question last = new(page, "PanelBerikutnyaSetelahBayar", "Are you sure?", $"{price} will be taken now.");
         var place = Place.At(Anchor.TopRight, 0, 40, 256, 56);
         var freeButton = row.TextButton("Rename for free", place, ButtonStyle.Primary, "edit");
         var paidButton = row.TextButton($"Rename: {price}", place, ButtonStyle.Primary, "card");
@@ -34,21 +34,24 @@ static class RenamePanels
             ButtonOkeBayar = paidButton.Node,
         });
 
-        freeButton.OnPress(Propose);
-        paidButton.OnPress(Propose);
+        // The same name again would only waste the free rename, or the cards.
+        freeButton.EnabledWhile(() => holder.HasNewName).OnPress(Propose);
+        paidButton.EnabledWhile(() => holder.HasNewName).OnPress(Propose);
         entry.Submitted += Propose;
         free.Wire("Rename", manager.Button_Oke_DiPanel_Free, manager.Button_X_Free);
         var proceed = paid.Wire("Continue", manager.Button_Oke_DiPanel_Bayar, manager.Button_X_Bayar);
         last.Wire("Pay and rename", manager.Button_Oke_DiPanel_Selanjutnya, last.Dialog.Close);
-        paid.Dialog.Node.Add(new Watcher<int>(() => cards.Amount, amount =>
+        paid.Dialog.Node.Watching(() => cards.Amount, amount =>
         {
             proceed.IsEnabled = amount >= NicknameManager.Price;
             paid.Terms.Text = $"A rename costs {price}. You have {amount}.";
             paid.Terms.Tint = proceed.IsEnabled ? Theme.Light : Theme.Red;
-        }));
+        });
 
         void Propose()
         {
+            if (!holder.HasNewName)
+                return;
             free.Name.Text = paid.Name.Text = last.Name.Text = holder.Proposal;
             if (freeButton.Node.IsOn)
                 manager.Button_Oke_Free();
@@ -57,9 +60,9 @@ static class RenamePanels
         }
     }
 
-    sealed class Confirmation
+    sealed class Question
     {
-        public Confirmation(Node page, string name, string title, string terms)
+        public Question(Node page, string name, string title, string terms)
         {
             Dialog = new(page, name, title, 576, 336);
             Dialog.Body.Text("You will be known as", Place.Row(4, 24), Theme.Quiet);

@@ -51,11 +51,12 @@ sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero l
         {
             var hero = skins.Key;
             var page = ItemSelectSkinHero.Add(hero, tab.Child($"Skin{hero}", Place.Fill()).With(new Image("ui/inset")));
-            var plain = HeroButton(page, "Original", SkinPlace(0), hero);
+            var cards = skins.Count() + 1;
+            var plain = HeroButton(page, "Original", SkinPlace(0, cards), hero);
             locks.AddPreview(null, new HeroCard(plain.Node, hero, caption: "Original").Highlight);
             foreach (var (index, skin) in skins.Index())
             {
-                var button = page.PlainButton(skin.Word, SkinPlace(index + 1))
+                var button = page.PlainButton(skin.Word, SkinPlace(index + 1, cards))
                     .OnPress(() => choice.Choose(skin), () => locks.Button_Skin(skin));
                 var card = new HeroCard(button.Node, hero, skin.Tier, skin.TierName);
                 locks.AddPreview(skin, card.Highlight);
@@ -66,7 +67,9 @@ sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero l
         }
     }
 
-    static Place SkinPlace(int index) => Place.At(24 + 208 * (index % 2), 16 + 236 * (index / 2), 192, 222);
+    /// <summary>Two cards to a row, and the rows together in the middle of the page.</summary>
+    static Place SkinPlace(int index, int count) =>
+        Grid.Cell(index, 2, 200, 230).Moved(new(20, 250 - Grid.Span((count + 1) / 2, 230) / 2));
 
     Button HeroButton(Node parent, string name, Place place, HeroId hero) => parent.PlainButton(name, place).OnPress(
         () => choice.Choose(hero),

@@ -8,30 +8,34 @@ sealed class Showcase
 {
     public const float PanelWidth = 392;
 
-    const float PanelHeight = 528, FigureScale = 1.35f;
+    const float PanelHeight = 528, FigureScale = 1.25f;
+
+    const string HowToPick = "Click one of your heroes,\nthen press Start.\n\n"
+        + "The Shop sells more, and the\nrewards in Events help to pay.";
+
+    const string HowToOwn = "Go back to the home screen,\ntake the welcome gift in Events,\n"
+        + "buy a hero in the Shop\nand press Play again.";
 
     static readonly Place Feet = Place.At(Anchor.Top, 0, 448, 0, 0);
 
     readonly Node stand;
-    readonly Node spot;
+    readonly Pedestal pedestal;
     readonly Node panel;
 
     public Showcase(Node body, bool ownsAHero)
     {
         stand = body.Child("Stand", Place.At(Picker.Width, 0, Page.Width - Picker.Width - PanelWidth, Page.Height));
-        stand.Shape("rays", Place.At(Anchor.Top, 0, 88, 440, 440), Theme.Blue.Faded(.3));
-        spot = Pedestal.Build(stand, Feet, .95f);
+        stand.Rays(Place.At(Anchor.Top, 0, 88, 440, 440), Theme.Blue.Faded(.3));
+        pedestal = new(stand, Feet, FigureScale);
         panel = body.Frame("panel", Place.At(Anchor.TopRight, 0, 0, PanelWidth, PanelHeight));
 
         ImageAwal = body.Child(nameof(ImageAwal), Place.Fill());
-        ImageAwal.Child("Stranger", stand.Place).Child("Figure", Feet)
-            .Add(new Figure(HeroArt.Figure(HeroId.Vestrel)) { Scale = FigureScale, Tint = Theme.Ink });
+        var stranger = ImageAwal.Child("Stranger", stand.Place).Child("Spot", Feet);
+        pedestal.Stand(HeroArt.Figure(HeroId.Vestrel), stranger).Tint = Theme.Ink;
         var notice = ImageAwal.Child("Notice", panel.Place);
         notice.Icon(ownsAHero ? "hero" : "gift", Place.At(Anchor.Top, 0, 80, 112, 112));
         notice.Text(ownsAHero ? "Pick a hero" : "You own no hero yet", Place.Row(208, 40, 24), Theme.Title);
-        notice.Text(
-            (ownsAHero ? "Click one of your heroes, then press Start.\n\nFor more heroes: go " : "Go ")
-            + "back to the home screen, take the welcome gift in Events, buy a hero in the Shop and press Play again.",
+        notice.Text(ownsAHero ? HowToPick : HowToOwn,
             Place.Fill(40, 264, 40, 32), Theme.Body.Message with { Align = Anchor.Top });
     }
 
@@ -40,24 +44,22 @@ sealed class Showcase
 
     public void Fill(PanelKetHero information, ButtonLockHero locks)
     {
-        var plain = locks.AddPreview(null, spot.Child("Plain figures", Place.Fill()));
+        var plain = locks.AddPreview(null, pedestal.Node.Child("Plain figures", Place.Fill()));
         foreach (var hero in HeroRoster.All)
         {
-            information.Panels.Add(hero, Stand(plain, $"Figure {hero}", HeroArt.Figure(hero)));
+            information.Panels.Add(hero, pedestal.Stand(HeroArt.Figure(hero), plain).Node);
             information.Panels.Add(hero, Heading(hero));
             var skills = information.Panels.Add(hero, panel.Child($"Hero{hero}", Place.Fill()));
-            SkillList.Build(skills, hero, Place.Centred(PanelWidth - 40, PanelHeight - 56));
+            SkillList.Narrow.Build(skills, hero, Place.Centred(PanelWidth - 40, PanelHeight - 40));
         }
         var caption = Place.At(Anchor.Top, 0, 120, 240, 24);
         foreach (var skin in Skin.All)
         {
-            var preview = Stand(spot, $"Skin {skin.Word}", HeroArt.Figure(skin.Hero, skin.Tier));
-            locks.AddPreview(skin, preview).Text($"{skin.TierName} skin", caption, Theme.Quiet);
+            var preview = locks.AddPreview(skin, pedestal.Node.Child($"Skin {skin.Word}", Place.Fill()));
+            pedestal.Stand(HeroArt.Figure(skin.Hero, skin.Tier), preview);
+            preview.Text($"{skin.TierName} skin", caption, Theme.Quiet);
         }
     }
-
-    static Node Stand(Node parent, string name, string figure) =>
-        parent.Child(name, Place.Fill()).With(new Figure(figure) { Scale = FigureScale });
 
     Node Heading(HeroId hero)
     {

@@ -26,5 +26,5 @@ sealed class Celebration
 
     public void ClosedBy(Action close) =>
         dialog.ClosedBy(close).Body.TextButton("OK", Place.At(Anchor.Bottom, 0, 0, 224, 56), ButtonStyle.Primary)
-            .OnPress(close);
+            .WithKey(Key.Enter).OnPress(close);
 }

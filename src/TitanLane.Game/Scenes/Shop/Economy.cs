@@ -19,7 +19,7 @@ sealed class Economy
         Cards = menu.Managers.Add(new CardManager(Progress, Chip(Currency.Card)));
 
         Label Chip(Currency currency) =>
-            menu.Balances.Chip(Prices.IconOf(currency), Displays.Cell((int)currency, 3, 160, 40));
+            menu.Balances.Chip(Prices.IconOf(currency), Grid.Cell((int)currency, 3, 160, 40));
     }
 
     public MenuSet Menu { get; }

@@ -15,7 +15,7 @@ sealed class EmotesTab(ShopScreen shop)
     {
         foreach (var set in ItemEmoteFribebs.Sets)
         {
-            Card(tab.Frame("card", Displays.Cell(set - 1, Columns, Displays.Column(Columns), 296)), set);
+            Card(tab.Frame("card", Grid.Cell(set - 1, Columns, Displays.Column(Columns), 296)), set);
             sets.PanelSet.Add(set, Preview(set));
         }
     }
@@ -34,6 +34,7 @@ sealed class EmotesTab(ShopScreen shop)
 
         var slot = card.Child("Control", Place.Row(232, 48, 24));
         slot.PriceButton($"Buy {name}", shop.Economy.Till, Tariff.EmoteSet, Place.Row(0, 48))
+            .EnabledWhile(() => shop.Economy.Till.Covers(Tariff.EmoteSet))
             .OnPress(() => sets.Emote(set)).Node.ShownWhile(() => !sets.Owns(set));
         slot.Child("Owned", Place.Fill()).ShownWhile(() => sets.Owns(set))
             .UseButton($"Use {name}", IsEquipped, () => sets.Select_Emote(set));
@@ -46,7 +47,7 @@ sealed class EmotesTab(ShopScreen shop)
         var dialog = new Dialog(shop.Dialogs, $"PanelSet{set}", $"{EmoteSets.Name(set)} emotes", 736, 400)
             .ClosedBy(sets.Button_x_Panel);
         foreach (var (i, key) in EmoteSets.Art(set).Index())
-            dialog.Body.Niche(Displays.Cell(i, 5, 128, 128), EmoteSets.ColourOf(set)).Picture(key, Place.Fill(10));
+            dialog.Body.Niche(Grid.Cell(i, 5, 128, 128), EmoteSets.ColourOf(set)).Picture(key, Place.Fill(10));
         dialog.Body.Text("In battle, press E to send one.", Place.At(Anchor.Bottom, 0, -4, 480, 28), Theme.Quiet);
         return dialog.Node;
     }

@@ -27,7 +27,7 @@ static class EventsScreen
         entry.Submitted += events.Button_Enter_Event;
         Code_01.ShownWhile(() => !events.IsRedeemed)
             .TextButton("Redeem", Place.At(Anchor.Right, 0, 0, 192, 64), ButtonStyle.Primary)
-            .LitWhile(() => events.CodeEvent.IsEntered).OnPress(events.Button_Enter_Event);
+            .EnabledWhile(() => events.CodeEvent.IsEntered).OnPress(events.Button_Enter_Event);
         card.Tick("Redeemed", Code_01.Place).ShownWhile(() => events.IsRedeemed);
         celebration.ClosedBy(events.Button_Ok_Event2);
 
@@ -72,7 +72,7 @@ static class EventsScreen
             row.Frame("pill", Place.At(Anchor.Right, -208, -2, 144, 48)).Amount(goal.Reward, Place.Fill());
 
             var control = Place.At(Anchor.Right, -20, -2, 168, 52);
-            row.TextButton("Claim", control, ButtonStyle.Primary, name: task).LitWhile(() => mission.CanBeTaken)
+            row.TextButton("Claim", control, ButtonStyle.Primary, name: task).EnabledWhile(() => mission.CanBeTaken)
                 .OnPress(mission.Take).Node.ShownWhile(() => !mission.IsTaken);
             row.Tick("Claimed", control).ShownWhile(() => mission.IsTaken);
         }

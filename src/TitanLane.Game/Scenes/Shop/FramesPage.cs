@@ -16,28 +16,29 @@ static class FramesPage
     {
         UnlockBingkai frames = new(economy.Preferences, economy.Till);
         var page = economy.Menu.DataBorder;
-        var (width, height) = (page.Place.Size.X - 24, page.Place.Size.Y);
-        var length = UnlockBingkai.Count / Columns * (CardHeight + Displays.Gap) - Displays.Gap;
+        var (width, height) = (page.Place.Size.X - 20, page.Place.Size.Y);
+        var length = Grid.Span(UnlockBingkai.Count / Columns, CardHeight);
         var list = page.List("Frame list", Place.At(0, 0, width, height), Axis.Vertical, length);
-        page.Scrollbar(list, Place.At(Anchor.TopRight, 0, 0, 16, height));
+        page.Scrollbar(list, Place.At(Anchor.TopRight, 0, 0, 12, height));
         for (var number = 1; number <= UnlockBingkai.Count; number++)
         {
-            var place = Displays.Cell(number - 1, Columns, Displays.Column(Columns, width), CardHeight);
-            Card(list.Content.Frame("card", place), frames, economy.Till, number);
+            var place = Grid.Cell(number - 1, Columns, Grid.Share(Columns, width), CardHeight);
+            Card(list.Content.Frame("card", place), frames, economy.Till, number, economy.Menu.ProfilePortrait);
         }
         ShowEquipped(economy.Menu.HomeFrame, frames);
         ShowEquipped(economy.Menu.ProfileFrame, frames);
     }
 
-    static void Card(Node card, UnlockBingkai frames, Till till, int number)
+    static void Card(Node card, UnlockBingkai frames, Till till, int number, Image portrait)
     {
         card.Frame("card-active", Place.Fill()).ShownWhile(IsEquipped);
         var picture = card.Child("Picture", Place.At(Anchor.Top, 0, 10, 116, 116));
-        picture.Niche(Place.Fill(14), Theme.Blue).Icon("profile", Place.Fill(14));
+        var sitter = picture.Picture("", Place.Fill(14));
+        picture.Kept(() => sitter.Key = portrait.Key);
         picture.Picture(Art[number - 1], Place.Fill());
 
         var control = Place.Row(132, 42, 12);
-        card.PriceButton($"Buy frame {number}", till, Tariff.Frame, control)
+        card.PriceButton($"Buy frame {number}", till, Tariff.Frame, control).EnabledWhile(() => till.Covers(Tariff.Frame))
             .OnPress(() => frames.Bingkai(number)).Node.ShownWhile(() => !frames.Owns(number));
         card.Child("Owned", control).ShownWhile(() => frames.Owns(number))
             .UseButton($"Use frame {number}", IsEquipped, () => frames.BingkaiCode(number));

@@ -8,7 +8,7 @@ namespace TitanLane.Game.Scenes.Shop;
 /// <summary>The heroes for sale, a page to each role, with their buy panels and their skill information.</summary>
 sealed class HeroesTab(ShopScreen shop)
 {
-    const float RoleTabHeight = 52, CardHeight = Page.Height - RoleTabHeight - Displays.Gap;
+    const float RoleTabHeight = 52, CardHeight = Page.Height - RoleTabHeight - Grid.Gap;
     const float PanelWidth = 864, PanelHeight = 504;
 
     Till Till => shop.Economy.Till;
@@ -31,11 +31,11 @@ sealed class HeroesTab(ShopScreen shop)
             var heroes = HeroRoster.All.Where(hero => hero.Role == role).ToList();
             foreach (var (i, hero) in heroes.Index())
             {
-                Card(page, hero, Displays.Cell(i, heroes.Count, Displays.Column(heroes.Count), CardHeight))
+                Card(page, hero, Grid.Cell(i, heroes.Count, Displays.Column(heroes.Count), CardHeight))
                     .OnPress(() => shop.Heroes.ButtonHero(hero), () => info.Button(hero))
                     .OnPress(() => skills.Title.Text = $"{hero}'s skills", shop.Presenting(HeroArt.Figure(hero)));
                 shop.Heroes.BuyHero.Add(hero, BuyPanel(buyPanels, hero, info));
-                info.Text.Add(hero, SkillList.Build(skills.Body, hero, Place.At(0, 0, 800, 416)));
+                info.Text.Add(hero, SkillList.Wide.Build(skills.Body, hero, Place.At(0, 0, 800, 424)));
             }
         }
         SelectBuyHero.Show(Role.Fighter);
@@ -46,7 +46,7 @@ sealed class HeroesTab(ShopScreen shop)
         var button = page.PlainButton($"Shop {hero}", place);
         var card = button.Node.Frame("card", Place.Fill());
         var niche = card.Niche(Place.Row(8, 312, 8), Theme.Of(hero.Role));
-        var scale = Math.Min(.96f, place.Size.X / 280);
+        var scale = Math.Min(.96f, (place.Size.X - 40) / 248);
         niche.Statue(HeroArt.Figure(hero), scale, lift: (niche.Place.Size.Y - 300 * scale) / 2);
         card.Text(hero.ToString(), Place.Row(328, 28, 8), Theme.Heading);
         card.Text(hero.Title, Place.Row(356, 20, 8), Theme.Small);
@@ -67,7 +67,7 @@ sealed class HeroesTab(ShopScreen shop)
         var colour = Theme.Of(hero.Role);
         var niche = dialog.Body.Niche(Place.At(0, 0, 384, 416), colour);
         niche.Rays(Place.Centred(384, 384), colour.Faded(.4));
-        niche.Statue(HeroArt.Figure(hero), 1.25f, lift: 16);
+        niche.Statue(HeroArt.Figure(hero), 1.18f, lift: 28);
 
         var side = dialog.Body.Child("Details", Place.Fill(408, 0, 0, 0));
         side.Icon(Theme.IconOf(hero.Role), Place.At(0, 8, 56, 56));

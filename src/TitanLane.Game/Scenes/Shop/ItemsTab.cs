@@ -35,7 +35,7 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
         page.CodeStrip(strip, pass);
         for (var number = 1; number <= PribebsSelectBGGamplay.Count; number++)
             page.Map(tab, number);
-        page.Spells(tab.Frame("card", Place.Fill(MapsWidth + Displays.Gap, 0, 0, 0)), confirmSpells);
+        page.Spells(tab.Frame("card", Place.Fill(MapsWidth + Grid.Gap, 0, 0, 0)), confirmSpells);
     }
 
     void CodeStrip(Node strip, TextEntry pass)
@@ -51,8 +51,8 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
     void Map(Node tab, int number)
     {
         var (name, art) = (Landscape.Name(number), Landscape.Art(number, "card"));
-        var width = Displays.Column(Columns, MapsWidth);
-        var card = tab.Frame("card", Displays.Cell(number - 1, Columns, width, MapHeight));
+        var width = Grid.Share(Columns, MapsWidth);
+        var card = tab.Frame("card", Grid.Cell(number - 1, Columns, width, MapHeight));
         card.Frame("card-active", Place.Fill()).ShownWhile(IsChosen);
         card.Picture(art, Place.Row(10, 128, 10), ImageFit.Cover);
         card.Text(name, Place.Row(142, 32), Theme.Strong);
@@ -82,7 +82,7 @@ sealed class ItemsTab(ShopScreen shop, ItemBuyItem items)
         card.Text(SpellText, Place.Row(280, 96, 20), Theme.Quiet.Message);
         var grid = card.Child("Spells", Place.At(Anchor.Top, 0, 392, 216, 104));
         foreach (var (i, icon) in SpellIcons.Index())
-            grid.Icon($"spell-{icon}", Displays.Cell(i, 4, 48, 48));
+            grid.Icon($"spell-{icon}", Grid.Cell(i, 4, 48, 48));
 
         var control = Place.Row(528, 56, 24);
         card.PriceButton($"Shop {SpellItem}", Till, Tariff.SpellItem, control).OnPress(items.ButtonBuySkillTambahan)

@@ -25,7 +25,7 @@ static class KingScreen
         foreach (var (i, points) in CanvasKing.Steps.Index())
         {
             var style = points < 0 ? ButtonStyle.Danger : ButtonStyle.Normal;
-            steps.TextButton($"{points:+0;-0}", Displays.Cell(i, 4, 150, 56), style)
+            steps.TextButton($"{points:+0;-0}", Grid.Cell(i, 4, 150, 56), style)
                 .OnPress(() => king.ButtonTambah_Pangat(points));
         }
 
@@ -36,14 +36,14 @@ static class KingScreen
         Grant(Currency.Card).OnPress(economy.Cards.Button_Card_1000);
 
         Button Grant(Currency currency) => treasury.TextButton($"+{Tariff.KingsGrant}",
-            Displays.Cell((int)currency, 3, 202, 56), icon: Prices.IconOf(currency), name: $"Grant {currency}");
+            Grid.Cell((int)currency, 3, 202, 56), icon: Prices.IconOf(currency), name: $"Grant {currency}");
     }
 
     /// <summary>A warning over a masked entry, whose name is also its hint.</summary>
     public static TextEntry Gate(Node parent, string name)
     {
         parent.Text("Only the king may enter", Place.Row(8, 40), Theme.Heading);
-        parent.Text("The word is in the game's settings file.", Place.Row(48, 28), Theme.Quiet);
+        parent.Text("The game's owner sets the word in settings.json.", Place.Row(48, 28), Theme.Quiet);
         return parent.Entry(name, Place.At(Anchor.Top, 0, 100, 400, 56), name, masked: true);
     }
 }

@@ -52,9 +52,7 @@ static class Placards
         {
             posters.Show(adverts.PlacardCount % All.Length);
             bar.Fill = (float)adverts.Progress;
-            status.Text = adverts.Placard == Iklan.Rewarded
-                ? "A skipped advert gives no reward."
-                : "The game goes on in a moment.";
+            status.Text = adverts.Pays ? "Watch to the end for your reward." : "The game goes on in a moment.";
         });
     }
 }

@@ -24,14 +24,14 @@ static class Prices
             return line.Text(digits, Place.Fill(side + Gap, 0, -8, 0), Theme.Overlay.Left with { Size = size });
         }
 
-        /// <summary>The parts of a reward side by side.</summary>
+        /// <summary>The parts of a reward side by side, in the order of the balances.</summary>
         public void Amounts(IReadOnlyList<Sum> reward, Place place)
         {
-            const float Width = 152, Gap = 8;
+            const float Width = 152;
             var row = parent.Child("Reward", place);
-            foreach (var (i, sum) in reward.Index())
+            foreach (var (i, sum) in reward.OrderBy(sum => sum.Currency).Index())
             {
-                var x = (i - (reward.Count - 1) / 2f) * (Width + Gap);
+                var x = (i - (reward.Count - 1) / 2f) * (Width + Grid.Gap);
                 row.Frame("pill", Place.At(Anchor.Centre, x, 0, Width, 48)).Amount(sum, Place.Fill());
             }
         }
@@ -46,7 +46,7 @@ static class Prices
         public Button PriceButton(string name, Till till, Sum price, Place place)
         {
             var button = parent.PlainButton(name, place);
-            button.Node.Frame("button", Place.Fill()).Price(till, price, OnFace, place.Size.Y >= 56 ? 24 : 18);
+            button.Face(ButtonStyle.Normal).Price(till, price, OnFace, place.Size.Y >= 56 ? 24 : 18);
             return button;
         }
 
@@ -57,8 +57,8 @@ static class Prices
             slot.Text($"Not enough {IconOf(price.Currency)}s", Place.Row(place.Size.Y + 2, 20), new(14, TooDear))
                 .Node.ShownWhile(() => !till.Covers(price));
             var button = slot.PlainButton(name, Place.Fill());
-            button.Node.Frame("button-primary", Place.Fill()).Amount(price, OnFace, 24);
-            return button.LitWhile(() => till.Covers(price));
+            button.Face(ButtonStyle.Primary).Amount(price, OnFace, 24);
+            return button.EnabledWhile(() => till.Covers(price));
         }
 
         /// <summary>Fills a slot with a button that puts something to use, or a tick while it is in use.</summary>

@@ -14,7 +14,7 @@ static class RewardsTab
         var events = economy.Menu.Managers.Add(
             new ClaimCoinEvent(economy.Progress.Rank, economy.Preferences, economy.Till));
         Gift(tab.Frame("card", Place.At(0, 0, GiftWidth, UpperHeight)), events.Gift);
-        Purse(tab.Frame("card", Place.Fill(GiftWidth + Displays.Gap, 0, 0, Page.Height - UpperHeight)), economy);
+        Purse(tab.Frame("card", Place.Fill(GiftWidth + Grid.Gap, 0, 0, Page.Height - UpperHeight)), economy);
 
         tab.Text("Rank rewards", Place.At(8, 280, 176, 40), Theme.Heading.Left);
         tab.Text("Claim each one while you stand at exactly its rank.", Place.At(176, 282, 560, 40), Theme.Quiet.Left);
@@ -23,7 +23,7 @@ static class RewardsTab
         var row = tab.Child("Rank rewards", Place.Row(328, 272));
         var columns = events.RankRewards.Count;
         foreach (var (i, reward) in events.RankRewards.Index())
-            RankReward(row.Frame("card", Displays.Cell(i, columns, Displays.Column(columns), 272)), reward);
+            RankReward(row.Frame("card", Grid.Cell(i, columns, Displays.Column(columns), 272)), reward);
     }
 
     static void Gift(Node card, Reward gift)
@@ -73,7 +73,7 @@ static class RewardsTab
     static void ClaimButton(Node parent, string name, Reward reward, Place place)
     {
         var button = parent.TextButton("", place, ButtonStyle.Primary, name: name)
-            .LitWhile(() => reward.CanBeTaken).OnPress(reward.Take);
+            .EnabledWhile(() => reward.CanBeTaken).OnPress(reward.Take);
         var caption = button.Caption;
         button.Node.Kept(() => caption.Text = reward.IsTaken ? "Sukses...!!" : "Claim");
     }

@@ -8,7 +8,7 @@ namespace TitanLane.Game.Scenes.Shop;
 sealed class SkinsTab(ShopScreen shop)
 {
     const int Columns = 4;
-    const float ListWidth = Displays.TabWidth - 24, CardHeight = 272;
+    const float ListWidth = Displays.TabWidth - 20, CardHeight = 272;
 
     readonly ItemBuySkinHero skins = shop.Economy.Menu.Managers.Add(
         new ItemBuySkinHero(shop.Economy.Progress.Owned, shop.Economy.Till, shop.ImageSelamatBuyHero));
@@ -16,12 +16,12 @@ sealed class SkinsTab(ShopScreen shop)
     public void Build(Node tab)
     {
         var rows = (ItemBuySkinHero.Cards.Count + Columns - 1) / Columns;
-        var length = rows * (CardHeight + Displays.Gap) - Displays.Gap;
+        var length = Grid.Span(rows, CardHeight);
         var list = tab.List("Skin list", Place.At(0, 0, ListWidth, Page.Height), Axis.Vertical, length);
-        tab.Scrollbar(list, Place.At(Anchor.TopRight, 0, 0, 16, Page.Height));
+        tab.Scrollbar(list, Place.At(Anchor.TopRight, 0, 0, 12, Page.Height));
         foreach (var (i, skin) in ItemBuySkinHero.Cards.Index())
         {
-            Card(list.Content, skin, Displays.Cell(i, Columns, Displays.Column(Columns, ListWidth), CardHeight));
+            Card(list.Content, skin, Grid.Cell(i, Columns, Grid.Share(Columns, ListWidth), CardHeight));
             skins.ItemBuy.Add(skin, Confirm(skin));
         }
     }

@@ -1,3 +1,5 @@
+using TitanLane.Game.Battle.Shell;
+
 namespace TitanLane.Game.Shop.Adverts;
 
 /// <summary>
@@ -8,6 +10,8 @@ public sealed class LocalAdverts : Component, IAdvertService
 {
     /// <summary>How long a placard must be watched, in seconds, paused or not.</summary>
     public const double PlacardSeconds = 3;
+
+    static readonly string WelcomeClosed = TutorAwalGame.Key(TutorAwalScene.MenuUtama);
 
     readonly Queue<(long Frame, IAdvertListener Requester, Action Deliver)> answers = [];
     Request? request;
@@ -20,6 +24,9 @@ public sealed class LocalAdverts : Component, IAdvertService
 
     /// <summary>The placement whose placard is up, if any.</summary>
     public string? Placard => phase == Phase.Showing ? request?.PlacementId : null;
+
+    /// <summary>Whether the placard brings a reward if it is watched to its end.</summary>
+    public bool Pays => request is { PlacementId: Iklan.Rewarded, Requester: PayingIklan };
 
     /// <summary>How many placards there have been, the present one included.</summary>
     public int PlacardCount { get; private set; }
@@ -91,6 +98,9 @@ public sealed class LocalAdverts : Component, IAdvertService
 
     protected override void Frame()
     {
+        // The service keeps silent until a new player has read the welcome, which its first placard would cover.
+        if (!Stage.Preferences.Flag(WelcomeClosed))
+            return;
         if (request is { Requester.IsDestroyed: true })
             request = null;
         if (Placard is not null && (watched += Stage.Clock.RealFrameTime) >= PlacardSeconds)

@@ -5,7 +5,11 @@ namespace TitanLane.Game.Shop.Cosmetics;
 /// <summary>The shop's emote sets: preview, purchase and equipping.</summary>
 public sealed class CanvasShop(Preferences preferences, Till till)
 {
+    /// <summary>The sets that are owned.</summary>
     readonly StoredFlag[] _Used = StoredFlag.Numbered(preferences, ItemEmoteFribebs.SetCount, set => $"BoolData{set}");
+
+    /// <summary>The save holds the choice twice: this copy, and the holder's, which the battle reads.</summary>
+    readonly FlagChoice equipped = new(preferences, ItemEmoteFribebs.SetCount, set => $"BoolData{120 + set}");
 
     public ItemEmoteFribebs ItemEmoteFribebs { get; } = new(preferences);
 
@@ -27,9 +31,7 @@ public sealed class CanvasShop(Preferences preferences, Till till)
 
     public void Select_Emote(int set)
     {
-        // The save holds the choice twice: the shop's own copy, and the holder's, which the battle reads.
-        foreach (var each in ItemEmoteFribebs.Sets)
-            preferences.Set($"BoolData{120 + each}", each == set);
+        equipped.Choose(set);
         ItemEmoteFribebs.Button_Emote(set);
     }
 }

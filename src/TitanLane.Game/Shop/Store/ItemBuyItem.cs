@@ -10,6 +10,7 @@ public sealed class ItemBuyItem(Progress progress, Preferences preferences, Till
 
     public const int FreeMap = 1;
 
+    /// <summary>The backgrounds that are owned.</summary>
     readonly StoredFlag[] B = StoredFlag.Numbered(preferences, PribebsSelectBGGamplay.Count, number => $"B{number}");
 
     public required Secret Pass { get; init; }

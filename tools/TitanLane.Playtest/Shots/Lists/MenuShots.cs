@@ -15,20 +15,22 @@ sealed class MenuShots : IShotList
         new("menu-play-ranks", game => Play(game).Click("Next").Seconds(1)),
         new("menu-play-rewards", game => Play(game).Click("Next").Click("Next").Seconds(1)),
         new("menu-play-top-rank", game => Play(game).Click("Top rank")),
-        new("menu-play-loading", game => Play(game).Find("PanelLoading").SwitchOn()),
+        new("menu-play-loading", game => Play(game).Click("Confirm")),
         new("menu-profile", game => Profile(game)),
         new("menu-profile-album", game => Profile(game).Click("Album")),
         new("menu-profile-story", game => Profile(game).Click("Story")),
         new("menu-profile-pictures", game => Profile(game).Click("Change picture").Click("Picture 3")),
         new("menu-rename-free", game => Profile(game).Type("Nickname", "Яра Ωμέγα").Click("Rename for free")),
         new("menu-rename-long", game => Renamed(game).Click("Back")),
-        new("menu-rename-paid", game => Renamed(game).Click("Rename: 10 cards")),
-        new("menu-rename-last", game => Renamed(game.Enrich()).Click("Rename: 10 cards").Click("Continue")),
+        new("menu-rename-paid", game => SecondRename(game)),
+        new("menu-rename-last", game => SecondRename(game.Enrich()).Click("Continue")),
         new("selection-no-hero", game => game.Open(PindahScene.Selection)),
         new("selection-time-up", game => OwnSome(game).Open(PindahScene.Selection).Seconds(36)),
         new("selection-hero", game => OwnSome(game).Open(PindahScene.Selection).Click("Lomvard")),
-        new("selection-two-forms", game => Pick(game, HeroId.Saldor)),
+        .. HeroRoster.All.Select(hero =>
+            new Shot($"selection-hero-{hero}".ToLowerInvariant(), game => Pick(game, hero))),
         new("selection-skins", game => Pick(game, HeroId.Vestrel).Click("Skin").Click("Vestrel_Epic")),
+        new("selection-skin-locked", game => OwnSome(game).Open(PindahScene.Selection).Click("Mokaru").Click("Skin")),
         new("selection-no-skins", game => Pick(game, HeroId.Corvane).Click("Skin")),
         new("battle-menu-tutorial", game => Pick(game, HeroId.Feyru).Click("Start").Seconds(2)),
         new("battle-menu-settings", game => game.OpenBattle(HeroId.Kestro).Seconds(2).Click("Settings")),
@@ -59,6 +61,9 @@ sealed class MenuShots : IShotList
 
     static Driver Renamed(Driver game) =>
         Profile(game).Type("Nickname", new('W', 60)).Click("Rename for free").Click("Rename");
+
+    static Driver SecondRename(Driver game) =>
+        Renamed(game).Click("Nickname").Press(Key.Backspace).Click("Rename: 10 cards");
 
     static Driver Pick(Driver game, HeroId hero) => game.OwnEverything().Open(PindahScene.Selection).Click($"{hero}");
 }

@@ -11,6 +11,7 @@ sealed class ShopShots : IShotList
         new("shop-hero-buy", game => Shop(Modest(game), "Shop Vestrel")),
         new("shop-hero-owned", game => Shop(Modest(game), "Shop Drakmor")),
         new("shop-hero-skills", game => Shop(game, "Shop Vestrel").Click("Skill information")),
+        new("shop-hero-many-skills", game => Shop(game, "Marksman").Click("Shop Saldor").Click("Skill information")),
         new("shop-hero-bought", game => Shop(Modest(game), "Shop Vestrel").Click("Pay coins")),
         new("shop-skins", game => Shop(Modest(game), "Skins")),
         new("shop-skins-end", game => Shop(Modest(game), "Skins").Click("Shop Ozzelin_Biasa").Click("Cancel")),
@@ -35,7 +36,7 @@ sealed class ShopShots : IShotList
         new("events-wheel", game => Home(game).Click("Wheel")),
         new("events-wheel-result", game => Home(game).Click("Wheel").Click(Stage.LayoutSize / 2).Seconds(6)),
 
-        new("advert-opening", game => game.Open(PindahScene.MainMenu).Seconds(1), Adverts: true),
+        new("advert-opening", game => Home(game).Seconds(1), Adverts: true),
         new("advert-rewarded", game => Skipped(game).Click("Advert").Seconds(2), Adverts: true),
         new("advert-reward", game => Skipped(game).Click("Advert").Seconds(4), Adverts: true),
         new("advert-terms", game => Home(game).Click("Advert")),
