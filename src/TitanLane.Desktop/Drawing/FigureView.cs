@@ -21,7 +21,7 @@ sealed class FigureView(Figure figure)
 
     /// <param name="sharpness">Texels to an SVG pixel of a figure of scale 1.</param>
     public static PictureOrder Order(Figure figure, string key, PictureStore store, float sharpness) =>
-        store.Scaled(key, Stretch(figure, store.Measure(key)) * sharpness, inParts: true);
+        store.Scaled(key, Stretch(figure, store.Measure(key)) * sharpness, Cut.Parts);
 
     /// <summary>Notes when things happen to the figure, whether or not it is in sight.</summary>
     public void Observe()

@@ -50,10 +50,10 @@ sealed class PictureStore
     }
 
     /// <summary>Orders a picture at so many pixels to an SVG pixel.</summary>
-    public PictureOrder Scaled(string key, Vector2 scale, bool inParts = false)
+    public PictureOrder Scaled(string key, Vector2 scale, Cut cut = Cut.Whole)
     {
         var size = Vector2.Round(Measure(key).Size * scale);
-        return new(key, (int)size.X, (int)size.Y, inParts);
+        return new(key, (int)size.X, (int)size.Y, cut);
     }
 
     /// <summary>The picture, which starts being painted if it is new.</summary>
@@ -94,9 +94,9 @@ sealed class PictureStore
     {
         using var art = library.Load(order.Key);
         var scale = Vector2.Clamp(new(order.Width, order.Height), Vector2.One, new(LargestSide)) / art.Outline.Size;
-        return order.InParts && art.Moves
+        return order.Cut == Cut.Parts && art.Moves
             ? new(art.Rig, [.. art.Rig.Parts.Select((_, part) => art.RasterisePart(part, scale))])
-            : new(null, [art.RasteriseStill(scale, trim: art.Outline.Slice == 0)]);
+            : new(null, [art.RasteriseStill(scale, trim: art.Outline.Slice == 0 && order.Cut != Cut.Skyline)]);
     }
 
     void Upload(Picture picture, Task<Painting> work)
@@ -106,6 +106,8 @@ sealed class PictureStore
             var painting = work.GetAwaiter().GetResult();
             picture.Rig = painting.Rig;
             picture.Patches = Array.ConvertAll(painting.Cutouts, cutout => cutout is null ? null : Atlas.Add(cutout));
+            if (picture.Order.Cut == Cut.Skyline && painting.Cutouts is [{ } layer])
+                picture.Skyline = Skyline.Of(layer, picture.Still!);
         }
         catch (ArtException e)
         {

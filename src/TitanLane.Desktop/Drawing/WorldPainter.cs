@@ -49,13 +49,14 @@ sealed class WorldPainter(
             looks.Add(look);
         }
         CollectionsMarshal.AsSpan(ranks).Sort();
-        foreach (long rank in ranks)
-            Draw(looks[(int)rank]);
+        for (int i = 0; i < ranks.Count; i++)
+            Draw(looks[(int)ranks[i]], CollectionsMarshal.AsSpan(ranks)[(i + 1)..]);
         looks.Clear();
         ranks.Clear();
     }
 
-    void Draw(Look look)
+    /// <param name="inFront">The ranks of what is drawn after it.</param>
+    void Draw(Look look, ReadOnlySpan<long> inFront)
     {
         var node = look.Node;
         var at = ToWindow(node.Position + (look is Figure ? node.Turned(look.Offset) : look.Offset));
@@ -66,7 +67,11 @@ sealed class WorldPainter(
                 FigureView.Of(figure).Draw(canvas, store, FigureSharpness, at, pixels, Ink.Of(look.Tint));
                 break;
             case Backdrop backdrop:
-                Draw(backdrop, (int)MathF.Round(at.Y));
+                var wholeWindow = canvas.Clip;
+                if (backdrop.Kind != BackdropKind.Ground)
+                    canvas.Clip = wholeWindow with { Height = RowsLeftOpenBy(inFront) };
+                Draw(backdrop);
+                canvas.Clip = wholeWindow;
                 break;
             case Bar bar when Around(at, bar.Size * zoom) is var box && box.Intersects(canvas.Clip):
                 bars.Draw(bar, box);
@@ -77,12 +82,12 @@ sealed class WorldPainter(
         }
     }
 
-    void Draw(Backdrop backdrop, int horizon)
+    void Draw(Backdrop backdrop)
     {
         var picture = PictureOf(backdrop);
         if (picture.Still is not { } patch)
             return;
-        var art = picture.Outline.Size;
+        var (art, horizon) = (picture.Outline.Size, HorizonOf(backdrop));
         var size = Vector2.Round(art * (zoom / Backdrop.PixelsPerUnit));
         float left = -MathF.Round((eye.X - backdrop.Node.X) * backdrop.Parallax * zoom - window.X / 2);
         left -= MathF.Ceiling(left / size.X) * size.X;
@@ -103,17 +108,37 @@ sealed class WorldPainter(
         for (; left < window.X; left += size.X)
         {
             transform.Translation = new(left, backdrop.Kind == BackdropKind.Ground ? horizon : horizon - size.Y);
-            canvas.Draw(patch, transform, Ink.Of(backdrop.Tint));
+            foreach (var column in picture.Skyline is { } skyline ? skyline.Columns : (ReadOnlySpan<Patch>)[patch])
+                canvas.Draw(column, transform, Ink.Of(backdrop.Tint));
         }
         canvas.Opaque = canvas.Unfiltered = false;
     }
+
+    /// <summary>How many rows of the window lie above the solid foot of the layers among these.</summary>
+    int RowsLeftOpenBy(ReadOnlySpan<long> inFront)
+    {
+        float rows = canvas.Clip.Height;
+        foreach (long rank in inFront)
+        {
+            if (looks[(int)rank] is not Backdrop { Tint.A: byte.MaxValue } layer
+                || PictureOf(layer) is not { Skyline: { } skyline } picture)
+                continue;
+            float foot = (picture.Outline.Size.Y - skyline.SolidFrom) * zoom / Backdrop.PixelsPerUnit;
+            // Two rows more, for rounding and for the filter's blur.
+            rows = Math.Min(rows, HorizonOf(layer) - foot + 2);
+        }
+        return Math.Max(0, (int)rows);
+    }
+
+    int HorizonOf(Backdrop backdrop) => (int)MathF.Round(ToWindow(backdrop.Node.Position + backdrop.Offset).Y);
 
     Picture PictureOf(Backdrop backdrop)
     {
         float scale = backdrop.Kind == BackdropKind.Sky
             ? Math.Max(firstWindow.X / Stage.LayoutSize.X, firstWindow.Y / Stage.LayoutSize.Y)
             : usualZoom / Backdrop.PixelsPerUnit;
-        return store.Get(store.Scaled(backdrop.Key, new(scale)));
+        var cut = backdrop.Kind == BackdropKind.Layer ? Cut.Skyline : Cut.Whole;
+        return store.Get(store.Scaled(backdrop.Key, new(scale), cut));
     }
 
     Vector2 ToWindow(Vector2 point) => window / 2 + (point - eye) * new Vector2(zoom, -zoom);

@@ -22,6 +22,7 @@ public sealed class RendererTests
               "up": {"tracks": {"root.y": -100}}, "walk": {"loop": true, "tracks": {"root.x": [0, 1, 0]}}}}</metadata>
             <rect x="50" width="50" height="100" fill="#f00"/>
             """);
+        scratch.Svg("hill", """<path d="M0 100V80H50V20H100V100Z" fill="#00f"/>""");
         using var studio = new Studio(1280, 720);
         var stage = new Stage([]);
         studio.Admit(stage);
@@ -32,7 +33,10 @@ public sealed class RendererTests
         stage.World.Child("Mirrored").With(new Figure("flag") { Depth = 1 }).FacesLeft = true;
         stage.World.Child("Behind").Add(new Figure("white") { Tint = new(0, 0, 255) });
         stage.World.Child("Raised", 8).Add(new Figure("flag") { Animation = animation });
-        stage.World.Child("Horizon", 0, -10).Add(new Backdrop("white", BackdropKind.Ground) { Tint = new(0, 255, 0) });
+        stage.World.Child("Horizon", 0, -10)
+            .With(new Backdrop("white", BackdropKind.Layer) { Tint = new(255, 0, 0) })
+            .With(new Backdrop("hill", BackdropKind.Layer))
+            .With(new Backdrop("white", BackdropKind.Ground) { Tint = new(0, 255, 0) });
         stage.World.Child("Bar", -12).Add(new Bar { Size = new(8, 1), Fill = .5f, Tint = new(255, 0, 0) });
 
         stage.Screen.Child("Frame", Place.At(0, 0, 400, 100)).Add(new Image("frame"));
@@ -53,6 +57,7 @@ public sealed class RendererTests
             (615, 360, Red), (665, 360, Blue), (865, 260, Red), (865, 360, Night), (1, 718, Green), (1278, 612, Green),
             (290, 353, Red), (5, 50, Red), (15, 50, Blue), (395, 95, Red), (510, 10, Red), (510, 60, Night),
             (560, 10, Night), (749, 50, Blue), (750, 50, Night), (950, 99, Green), (950, 100, Night), (1150, 50, Red),
+            (660, 581, Red), (660, 586, Blue), (740, 502, Red), (740, 507, Blue),
         ];
         Assert.Equal(expected, expected.Select(point => point with { Colour = shot.Pixels[point.Y * 1280 + point.X] }));
 
