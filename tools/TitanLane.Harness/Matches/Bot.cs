@@ -5,19 +5,16 @@ namespace TitanLane.Harness.Matches;
 
 /// <summary>
 /// Plays a battle by the keys, as a sensible person would: follows its wave, casts at what is in reach, keeps out of
-/// turret fire, and regenerates or goes home when it is low. Like a person it also tires of a stalemate, and then
-/// stakes the match on a race for the base. The seed sets how quickly it reacts.
+/// turret fire, and regenerates or goes home when it is low. The seed sets how quickly it reacts.
 /// </summary>
 public sealed class Bot
 {
-    const float Hurt = Hands.Hurt, Low = .3f, Fit = .85f;
+    const float Hurt = Hands.Hurt, Low = .3f, Recovered = .45f, Fit = .85f;
     const float TurretClearance = Field.StructureRange + 4;
-    const int PatienceSeconds = 20 * 60;
 
     readonly Sight sight;
     readonly Hands hands;
     readonly Recal recall;
-    readonly TimerManager clock;
     bool isWithdrawing;
 
     public Bot(Driver game, int seed)
@@ -25,7 +22,6 @@ public sealed class Bot
         sight = new(game);
         hands = new(game.Stage.Input, sight, new(seed));
         recall = game.The<CanvasRecalHero>();
-        clock = game.The<TimerManager>();
     }
 
     /// <summary>Whether Blue minions are there to draw the foremost Red structure's fire.</summary>
@@ -36,39 +32,31 @@ public sealed class Bot
     {
         if (!hands.AreFree())
             return;
-        isWithdrawing = sight.IsAlive && sight.Health < (isWithdrawing ? Fit : Low);
+        isWithdrawing = sight.IsAlive && sight.Health < (!isWithdrawing ? Low : sight.X < -Field.Gate ? Fit : Recovered);
         if (sight.IsAlive && sight.Health < Hurt)
             hands.Tap(Key.H);
         if (!sight.IsAlive)
             hands.Walk(0);
-        else if (clock.Waktu >= PatienceSeconds)
-            Race();
         else if (isWithdrawing)
             Withdraw();
         else if (sight.IsUnderTurretFire && !(IsCovered && sight.Health > Hurt))
-            hands.Walk(-1);
+            hands.Flee();
         else
             Fight();
     }
 
-    void Race()
-    {
-        var structure = sight.FrontOf(Team.Red);
-        if (sight.IsUnderTurretFire && !sight.IsWithin(17, structure))
-            hands.Tap(Key.K);
-        hands.Besiege(structure);
-    }
-
     void Withdraw()
     {
-        var isThreatened = sight.IsUnderTurretFire
-            || sight.IsWithin(24, sight.NearestEnemy()) || sight.IsWithin(24, sight.NearestRedMinion());
         var fromHome = sight.X - Field.RecallPoint(Team.Blue).X;
         var isFar = fromHome >= 60;
-        hands.Walk(fromHome > 2 && (isThreatened || !isFar) ? -1 : 0);
-        if (isThreatened && sight.Hero.Node.FacesLeft)
-            hands.Tap(Key.K);
-        else if (!isThreatened && isFar && !recall.IsUnderWay)
+        if (sight.IsUnderTurretFire
+            || sight.IsWithin(24, sight.NearestEnemy()) || sight.IsWithin(24, sight.NearestRedMinion()))
+        {
+            hands.Flee();
+            return;
+        }
+        hands.Walk(isFar || fromHome < 2 ? 0 : -1);
+        if (isFar && !recall.IsUnderWay && !sight.IsRegenerating)
             hands.Tap(Key.B);
     }
 
@@ -94,7 +82,7 @@ public sealed class Bot
         else if (IsCovered)
             hands.Besiege(structure);
         else
-            hands.GoTo(Math.Min(furthest, Math.Max(sight.LeadOf(Team.Blue) + 8 ?? -Field.Wall, sight.FrontOf(Team.Blue))));
+            hands.GoTo(Math.Clamp(sight.LeadOf(Team.Blue) + 8 ?? -Field.Wall, sight.FrontOf(Team.Blue), furthest));
     }
 
     float? InReach(float? unit, float distance, float furthest) =>

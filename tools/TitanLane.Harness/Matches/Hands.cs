@@ -20,7 +20,8 @@ sealed class Hands(Input input, Sight sight, Random random)
     Skill? lastCast;
 
     /// <summary>Whether the hero is on a run that hurts whom it meets.</summary>
-    public bool IsTrampling => lastCast is { DealsDamage: true } && sight.Hero.kecepatan > Caster.WalkingSpeed;
+    public bool IsTrampling =>
+        sight.Hero.kecepatan > Caster.WalkingSpeed && lastCast is { Hits: not null } && sight.Hero[lastCast.Carrier].IsOn;
 
     /// <summary>Counts a frame, and tells whether the reaction time since the last move has passed.</summary>
     public bool AreFree()
@@ -58,6 +59,14 @@ sealed class Hands(Input input, Sight sight, Random random)
         if (held == Key.None || !sight.IsWithin(5, unit))
             Walk(unit > sight.X ? 1 : -1);
         framesToWait = 6;
+    }
+
+    /// <summary>Runs for home, and blinks as soon as the hero faces that way.</summary>
+    public void Flee()
+    {
+        Walk(-1);
+        if (sight.Hero.Node.FacesLeft)
+            Tap(Key.K);
     }
 
     public void GoTo(float x) => Walk(sight.IsWithin(2.5f, x) ? 0 : Math.Sign(x - sight.X));

@@ -1,6 +1,6 @@
 using TitanLane.Game.Ai;
 using TitanLane.Game.Battle.Lane;
-using TitanLane.Game.Health;
+using TitanLane.Game.Health.Player;
 using TitanLane.Game.Heroes;
 
 namespace TitanLane.Harness.Matches;
@@ -8,7 +8,7 @@ namespace TitanLane.Harness.Matches;
 /// <summary>What a player knows of the battle.</summary>
 sealed class Sight(Driver game)
 {
-    readonly HeroVitals vitals = game.Find($"Health Hero {game.Progress.Choice.Hero}").Get<HeroVitals>();
+    readonly PlayerHealth vitals = game.The<PlayerHealth>();
     readonly Node[] enemies = [.. game.All<AiHero>().Where(hero => hero.Side == Side.Enemy).Select(hero => hero.Node)];
     readonly FileTurretRedAndBlue[] structures = [.. game.All<FileTurretRedAndBlue>().OrderBy(file => file.Base.Team)];
     readonly Node[] warnings = [.. game.Stage.World.Tree().Where(node => node.Name == "PeringatanDmgTurret")];
@@ -20,6 +20,7 @@ sealed class Sight(Driver game)
     /// <summary>The hero's health as a share of its cap.</summary>
     public float Health => vitals.BarDarah_Health();
 
+    public bool IsRegenerating => vitals.IsRegenerating;
     public bool IsUnderTurretFire => Array.Exists(warnings, static warning => warning.IsActive);
 
     /// <summary>Where a team's foremost structure stands.</summary>

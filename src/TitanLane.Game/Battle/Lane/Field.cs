@@ -12,6 +12,9 @@ public static class Field
     /// <summary>No hero gets further from the middle than this.</summary>
     public const float Wall = 255;
 
+    /// <summary>Where the waves come out, behind the base.</summary>
+    public const float Gate = 194;
+
     /// <summary>Where the base ground begins to heal.</summary>
     public const float HealStrip = 225;
 
@@ -31,7 +34,9 @@ public static class Field
     /// <summary>The x at a distance from the middle, in a team's own half.</summary>
     public static float In(Team team, float distance) => -team.Forward * distance;
 
-    public static float StructureX(Team team, int number) => In(team, 5 + 40 * number);
+    // With the bases further out, a push dies of the long walk and of the defenders' short one, and even sides never end
+    // their match.
+    public static float StructureX(Team team, int number) => In(team, 16 + 29 * number);
 
     /// <summary>Where a team's heroes start and come back.</summary>
     public static Vector2 RecallPoint(Team team) => new(In(team, 245), 0);

@@ -18,7 +18,7 @@ static class LaneScenery
         BaseGround(set.World, Team.Blue, ContactNames.TimLimit);
         BaseGround(set.World, Team.Red, ContactNames.EnemyLimit);
         Strip(set.World, ContactNames.PlayerLimit, Field.In(Team.Blue, 260), width: 20); // Thicker than a blink.
-        var speedRun = Strip(set.World, ContactNames.SpeedRun, Field.In(Team.Blue, 194));
+        var speedRun = Strip(set.World, ContactNames.SpeedRun, Field.In(Team.Blue, 182));
         if (set.Player.Hero == HeroId.Lomvard) // It speeds up nobody else.
             speedRun.Add(new Figure("effects/haste") { Depth = Depths.Ring });
     }
@@ -49,19 +49,20 @@ static class LaneScenery
     static void BaseGround(Node world, Team team, string limit)
     {
         var tag = ContactNames.Base(team);
-        Strip(world, "Heal strip", Field.In(team, Field.HealStrip)).Tagged(tag).Add(Fountain(team, scale: .7f));
+        world.Child("Gate", Field.In(team, Field.Gate)).Add(Landmark("gate", team, 1));
+        Strip(world, "Heal strip", Field.In(team, Field.HealStrip)).Tagged(tag).Add(Landmark("fountain", team, .7f));
         Strip(world, limit, Field.In(team, Field.Limit));
-        world.Child("Fountain", Field.In(team, 250)).Add(Fountain(team, scale: 1.4f));
+        world.Child("Fountain", Field.In(team, 250)).Add(Landmark("fountain", team, 1.4f));
         var sweeper = Strip(world, limit, Field.In(team, 250)).Tagged(tag);
         sweeper.Add(new PatrolObjectIsiDarahBaseBlue(sweeper.Add(new Body()), SweeperSpeed));
         Strip(world, "Turn", Field.In(team, 239)).Tagged("Berbalik");
         Strip(world, "Turn", Field.In(team, 261)).Tagged("Berbalik");
     }
 
-    static Figure Fountain(Team team, float scale) => new(LaneArt.Of("fountain", team))
+    static Figure Landmark(string thing, Team team, float scale) => new(LaneArt.Of(thing, team))
     {
         Scale = scale,
-        Offset = new(0, Field.Ground + .6f),
+        Offset = new(0, Field.Ground + 1),
         Depth = Depths.Structure,
     };
 

@@ -22,9 +22,9 @@ sealed class MinionUnit
         // enemy wave inside their boxes, and would walk through it once the front minion had died.
         measures = kind switch
         {
-            MinionKind.Small01 => new(Start: 190, Range: 9, Feet: -.7f, Muzzle: -1, Height: 4.6f),
-            MinionKind.Small02 => new(Start: 194, Range: 12, Feet: 1, Muzzle: 1, Height: 4.6f),
-            _ => new(Start: 198, Range: 15, Feet: 0, Muzzle: 1.4f, Height: 6.2f),
+            MinionKind.Small01 => new(Start: -4, Range: 9, Feet: -.7f, Muzzle: -1, Height: 4.6f),
+            MinionKind.Small02 => new(Start: 0, Range: 12, Feet: 1, Muzzle: 1, Height: 4.6f),
+            _ => new(Start: 4, Range: 15, Feet: 0, Muzzle: 1.4f, Height: 6.2f),
         };
         art = LaneArt.Of($"minion-{ContactNames.Word(kind)}", team);
 
@@ -44,7 +44,7 @@ sealed class MinionUnit
     public void Build(Node parent, int wave)
     {
         // The name is on no shape: one that bore it and the team's tag would double an AI hero's basic attacks.
-        var root = parent.Child(ContactNames.MinionName(team, kind), Field.In(team, measures.Start));
+        var root = parent.Child(ContactNames.MinionName(team, kind), Field.In(team, Field.Gate + measures.Start));
         root.FacesLeft = team == Team.Red;
         var animation = new AnimationParameters();
         var walker = root.Add(new Minion(team, root.Add(new Body()), animation));
@@ -94,7 +94,7 @@ sealed class MinionUnit
         .With(new Box(new(2 * (measures.Range - 1.5f), Field.MinionSize.Y), Layers.Sensor))
         .Add(new Batas(target, measures.Range) { Walker = walker });
 
-    /// <param name="Start">Its distance from the middle of the lane at release.</param>
+    /// <param name="Start">How far behind the gate's middle it comes out.</param>
     /// <param name="Feet">How far behind the ground line it is drawn.</param>
     sealed record Measures(float Start, float Range, float Feet, float Muzzle, float Height);
 }
