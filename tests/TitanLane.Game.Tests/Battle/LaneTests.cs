@@ -47,7 +47,7 @@ public sealed class LaneTests : BattleFixture
         Minions(Team.Red).ForEach(minion => minion.Node.Destroy());
         Game.Frames(1);
         var (hero, health) = (Game.Find("<$>Hero Vestrel"), Game.The<HeroVitals>());
-        hero.X = Field.StructureX(Team.Red, number) - 5;
+        hero.X = Field.StructureX(Team.Red, number) + (number == 1 ? -5 : 5); // Out of its neighbour's range.
         Game.Seconds(2.5);
         Assert.Equal((4000f - 2 * damage, true), (health.HealthHero, Game.Shows("PeringatanDmgTurret")));
         hero.X = 0;
