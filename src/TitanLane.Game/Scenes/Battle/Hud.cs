@@ -66,6 +66,8 @@ sealed class Hud
         corner.Add(new EveryFrame(() => amount.Show(!player.IsDead && player.Health.Find<HeroVitals>() is { } vitals
             ? (int)Math.Min(vitals.HealthHero, vitals.BatasDarah) // A hidden hero's health is not yet cut to the cap.
             : 0)));
-        return corner.Bar(Place.At(82, 40, 216, 22), Theme.Green);
+        var bar = corner.Bar(Place.At(82, 40, 216, 22), Theme.Green);
+        corner.Add(new EveryFrame(() => bar.Tint = player.IsDead ? Theme.Ink : Theme.Green)); // The dead are refilled.
+        return bar;
     }
 }

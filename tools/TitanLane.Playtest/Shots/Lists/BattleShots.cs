@@ -1,13 +1,15 @@
 using TitanLane.Game.Battle.Lane;
 using TitanLane.Game.Battle.Shell;
+using TitanLane.Game.Casting;
 using TitanLane.Game.Health;
+using TitanLane.Harness.Matches;
 
 namespace TitanLane.Playtest.Shots.Lists;
 
 sealed class BattleShots : IShotList
 {
     static readonly HeroId[] Fighters =
-        [HeroId.Vestrel, HeroId.Feyru, HeroId.Drakmor, HeroId.Xell, HeroId.Ilvaneth, HeroId.Ozzelin];
+        [HeroId.Vestrel, HeroId.Feyru, HeroId.Mokaru, HeroId.Harubin, HeroId.Corvane, HeroId.Ulmaresh];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -16,7 +18,7 @@ sealed class BattleShots : IShotList
         new("battle-surrender", game => Start(game).Seconds(3).Click("Pause").Click("Surrender")),
         new("battle-spells", game => Start(game.OwnEverything()).Seconds(3).Press(Key.Q)),
         new("battle-spells-locked", game => Start(game).Seconds(3).Press(Key.Q)),
-        new("battle-recall", game => At(Start(game), -190).Seconds(2).Press(Key.B).Seconds(3)),
+        new("battle-recall", game => At(Start(game), -178).Seconds(2).Press(Key.B).Seconds(3)),
         new("battle-turret", game => At(Start(game).Seconds(2), 24).Seconds(.2)),
         new("battle-dead", game => Die(At(Start(game).Seconds(24), -12).Frames(2)).Seconds(.6)),
         new("battle-base-falls", game => Fell(Start(game).Seconds(2), Team.Red).Seconds(.4)),
@@ -48,10 +50,28 @@ sealed class BattleShots : IShotList
         return game;
     }
 
+    /// <summary>Lets the bot play until all four heroes fight in view, each with some room.</summary>
     static void Fight(Driver game, int background)
     {
         game.Progress.Background.Button_BG(background);
-        game.SkipTutorials().OpenBattle(Fighters[background - 1], rank: 20 + background * 3).Hold(Key.D).Seconds(23.5);
-        game.Release(Key.D).Seconds(2).Press(Key.I).Seconds(.3);
+        game.OpenBattle(Fighters[background - 1], rank: 101 + background);
+        var bot = new Bot(game, seed: 0);
+        var heroes = game.All<Caster>().ToList();
+        var skills = game.All<Box>().Select(box => box.Node).Where(node => node.Name.StartsWith("DMG Skill")).ToList();
+        game.Until(
+            () =>
+            {
+                bot.Step();
+                return heroes.TrueForAll(hero => Field.IsOnLane(hero.Node))
+                    && skills.Exists(skill => skill.IsActive) && AreSpreadOut(heroes);
+            },
+            withinSeconds: 600);
+        game.Seconds(.2);
+    }
+
+    static bool AreSpreadOut(List<Caster> heroes)
+    {
+        var xs = heroes.Select(hero => hero.Node.X).Order().ToList();
+        return xs[^1] - xs[0] < 28 && xs.Zip(xs.Skip(1)).All(pair => pair.Second - pair.First > 4);
     }
 }
