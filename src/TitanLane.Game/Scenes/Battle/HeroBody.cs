@@ -101,9 +101,9 @@ sealed class HeroBody
             overhead.Add(new Figure(key) { Scale = scale, Offset = new(x, y), Depth = depth });
 
         var bar = overhead.Add(
-            new Bar { Size = new(5.4f, .8f), Offset = new(.6f, 0), Tint = Theme.Of(Side), Depth = depth });
-        Show(LaneArt.Of("crest", Side.Team), .9f, -2.8f, 0);
-        Show(HeroArt.Portrait(Hero, Tier), .38f, -2.8f, 0);
+            new Bar { Size = new(5.4f, .8f), Offset = new(.9f, 0), Tint = Theme.Of(Side), Depth = depth });
+        Show(LaneArt.Of("crest", Side.Team), .9f, -2.9f, 0);
+        Show(HeroArt.Portrait(Hero, Tier), .38f, -2.9f, 0);
         if (Side == Side.Player)
             Show("lane/marker", 1, .4f, 1.5f);
         return bar;
