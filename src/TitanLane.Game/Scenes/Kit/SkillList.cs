@@ -10,8 +10,8 @@ sealed record SkillList(float Icon, float Margin, float TextSize)
     const int InSight = 4;
     const float BarRoom = 12, Footnote = 24;
 
-    public static SkillList Narrow { get; } = new(Icon: 52, Margin: 6, TextSize: 15);
-    public static SkillList Wide { get; } = new(Icon: 76, Margin: 12, TextSize: 17);
+    public static SkillList Narrow { get; } = new(Icon: 52, Margin: 9, TextSize: 16);
+    public static SkillList Wide { get; } = new(Icon: 72, Margin: 14, TextSize: 17);
 
     /// <param name="place">Of a fixed size.</param>
     public Node Build(Node parent, HeroId hero, Place place)
@@ -33,7 +33,7 @@ sealed record SkillList(float Icon, float Margin, float TextSize)
     void AddNote(Node row, SkillNote note)
     {
         row.Picture(note.Icon, Place.At(Anchor.Left, Margin, 0, Icon, Icon));
-        var words = row.Child("Words", Place.Fill(Icon + 2 * Margin + 2, Margin, Margin + 2, 4));
+        var words = row.Child("Words", Place.Fill(Icon + 2 * Margin, Margin, Margin, 4));
         words.Text(note.Name, Place.Row(0, 24), Theme.Heading.Left with { Size = TextSize + 3 });
         words.Icon("clock", Place.At(Anchor.TopRight, 0, 2, 20, 20));
         words.Text($"{note.Cooldown} s", Place.At(Anchor.TopRight, -24, 0, 40, 24), Theme.Quiet.Right);

@@ -8,7 +8,7 @@ sealed class Showcase
 {
     public const float PanelWidth = 392;
 
-    const float PanelHeight = 528, FigureScale = 1.25f;
+    const float PanelHeight = 528, FigureScale = 1.2f;
 
     const string HowToPick = "Click one of your heroes,\nthen press Start.\n\n"
         + "The Shop sells more, and the\nrewards in Events help to pay.";
@@ -50,7 +50,7 @@ sealed class Showcase
             information.Panels.Add(hero, pedestal.Stand(HeroArt.Figure(hero), plain).Node);
             information.Panels.Add(hero, Heading(hero));
             var skills = information.Panels.Add(hero, panel.Child($"Hero{hero}", Place.Fill()));
-            SkillList.Narrow.Build(skills, hero, Place.Centred(PanelWidth - 40, PanelHeight - 40));
+            SkillList.Narrow.Build(skills, hero, Place.At(20, 28, PanelWidth - 40, PanelHeight - 44));
         }
         var caption = Place.At(Anchor.Top, 0, 120, 240, 24);
         foreach (var skin in Skin.All)
