@@ -69,7 +69,7 @@ sealed class Picker(PilihHero choice, PanelKetHero information, ButtonLockHero l
 
     /// <summary>Two cards to a row, and the rows together in the middle of the page.</summary>
     static Place SkinPlace(int index, int count) =>
-        Grid.Cell(index, 2, 200, 230).Moved(new(20, 250 - Grid.Span((count + 1) / 2, 230) / 2));
+        Grid.Cell(index, 2, 200, 230).Moved(new(20, 244 - Grid.Span((count + 1) / 2, 230) / 2));
 
     Button HeroButton(Node parent, string name, Place place, HeroId hero) => parent.PlainButton(name, place).OnPress(
         () => choice.Choose(hero),
