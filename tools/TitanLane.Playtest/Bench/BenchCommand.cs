@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Playtest.Bench;
 
@@ -12,7 +13,7 @@ static class BenchCommand
 {
     const int Starts = 7;
 
-    enum Trial { EmptyStart, GameStart, Empty, Game }
+    enum Trial { EmptyStart, GameStart, Empty, Fight, Matches }
 
     public static Command Create()
     {
@@ -22,8 +23,9 @@ static class BenchCommand
         {
             Trial.EmptyStart => EmptyWindow.Play(_ => TellOfFirstFrame()),
             Trial.Empty => EmptyWindow.Play(EmptyWindow.Frames),
-            Trial.GameStart => Session.Play((_, _) => TellOfFirstFrame()),
-            Trial.Game => Session.Play((game, meter) => new Session(game, meter).Script()),
+            Trial.GameStart => Session.Play(_ => TellOfFirstFrame()),
+            Trial.Fight => Session.Play(session => session.Fight()),
+            Trial.Matches => Session.Play(session => session.Matches()),
             _ => Run(),
         });
         return command;
@@ -40,32 +42,33 @@ static class BenchCommand
         Console.Error.WriteLine("Running the rules with no window...");
         double simSpeed = RulesBench.SimSpeed(), lateToEarly = RulesBench.LateToEarly();
 
-        Console.Error.WriteLine($"Playing a fight and {Session.Matches} matches in the window...");
+        Console.Error.WriteLine($"Playing a fight and {Session.MatchCount} matches in the window...");
         var empty = Read<EmptyWindow.Report>(Trial.Empty);
-        var game = Read<Session.Report>(Trial.Game);
+        var fight = Read<Session.FightReport>(Trial.Fight);
+        var matches = Read<Session.MatchesReport>(Trial.Matches);
 
         Output.Result(new Dictionary<string, double>
         {
             ["simSpeed"] = simSpeed,
-            ["bytesPerFrame"] = game.Fight.BytesPerFrame,
+            ["bytesPerFrame"] = fight.BytesPerFrame,
             ["lateToEarly"] = lateToEarly,
-            ["frameToEmpty"] = game.Fight.MedianMs / empty.FrameMs,
-            ["p99FrameMs"] = game.Fight.P99Ms,
+            ["frameToEmpty"] = fight.MedianMs / empty.FrameMs,
+            ["p99FrameMs"] = fight.P99Ms,
             ["startToEmpty"] = startMs / emptyStartMs,
-            ["memoryToEmpty"] = game.Fight.PeakMb / empty.PeakMb,
-            ["frameMs"] = game.Fight.MedianMs,
-            ["worstFrameMs"] = game.Fight.WorstMs,
+            ["memoryToEmpty"] = fight.PeakMb / empty.PeakMb,
+            ["frameMs"] = fight.MedianMs,
+            ["worstFrameMs"] = fight.WorstMs,
             ["emptyFrameMs"] = empty.FrameMs,
             ["startMs"] = startMs,
             ["emptyStartMs"] = emptyStartMs,
-            ["peakMb"] = game.Fight.PeakMb,
+            ["peakMb"] = fight.PeakMb,
             ["emptyPeakMb"] = empty.PeakMb,
-            ["menuLoadMs"] = game.LoadMs.Menu,
-            ["selectionLoadMs"] = game.LoadMs.Selection,
-            ["battleLoadMs"] = game.LoadMs.Battle,
-            ["mbAfter3Matches"] = game.MbAfterMatch[2],
-            ["mbAfter30Matches"] = game.MbAfterMatch[^1],
-            ["peakMbOf30Matches"] = game.PeakMb,
+            ["menuLoadMs"] = matches.LoadMs[PindahScene.MainMenu],
+            ["selectionLoadMs"] = matches.LoadMs[PindahScene.Selection],
+            ["battleLoadMs"] = matches.LoadMs[PindahScene.Battle],
+            ["mbAfter3Matches"] = matches.MbAfterMatch[2],
+            ["mbAfter30Matches"] = matches.MbAfterMatch[^1],
+            ["peakMbOf30Matches"] = matches.PeakMb,
         }.ToDictionary(figure => figure.Key, figure => Math.Round(figure.Value, 2)));
         return 0;
     }
