@@ -79,6 +79,8 @@ static class Launcher
             var app = new App(preferences, host, settings.Result, Random.Shared.Next());
             app.Stage.SceneLoaded += () => speaker?.Prepare(app.Stage);
             begin(app);
+            // The first frame is by far the slowest, since its code is still to be compiled.
+            app.Stage.Step();
             return new PlayWindow.Show(app.Stage, art, icon.Result, notices, shell, speaker);
         }));
         GC.KeepAlive(signals);

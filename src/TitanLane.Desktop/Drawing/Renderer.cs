@@ -75,11 +75,14 @@ sealed class Renderer : IDisposable
         var screen = new ScreenPainter(canvas, store, labels, bars, pixels);
         world.Prepare();
         screen.Prepare(stage.Screen);
+        Painters made = new(window, store, world, screen);
+        // A rehearsal while the pictures are on their way: it makes the glyphs and has the driver compile its shaders.
+        Paint(made, overlay: null);
         store.Collect(waitForAll: true);
         // Loading leaves much garbage and play makes none, so nothing else would give the memory back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.Trim();
-        return new(window, store, world, screen);
+        return made;
     }
 
     void Paint(Painters with, Node? overlay)
