@@ -40,6 +40,9 @@ static class ProbeCommand
 
         protected override void Frame()
         {
+            // The first frame runs before the window listens.
+            if (Stage.Clock.FrameNumber == 1)
+                return;
             if (size != Stage.ScreenSize)
                 Output.Result(new { width = (int)Stage.ScreenSize.X, height = (int)Stage.ScreenSize.Y });
             size = Stage.ScreenSize;

@@ -4,13 +4,13 @@ using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Playtest;
 
-/// <summary>For working the real window from outside: it tells what is there to click, so that nobody must guess.</summary>
+/// <summary>For working the real window from outside: it tells what is there to click.</summary>
 static class WatchCommand
 {
     public static Command Create()
     {
         Argument<string> folder = new("DATA-DIR");
-        Command command = new("watch", "Opens the real game, and prints what it shows whenever that changes") { folder };
+        Command command = new("watch", "Opens the real game, and prints each change of what it shows") { folder };
         command.SetAction(parsed => Launcher.Play(parsed.GetRequiredValue(folder), app =>
         {
             app.Stage.World.Child(nameof(Reporter)).With(new Reporter(new(app))).OutlivesScene = true;

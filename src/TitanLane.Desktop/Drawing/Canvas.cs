@@ -37,7 +37,7 @@ sealed class Canvas(GraphicsDevice device) : IDisposable
     /// </summary>
     public bool Unfiltered { get; set => Change(ref field, value); }
 
-    /// <param name="magnification">Enlarges all that is drawn, for pictures that were made for another window size.</param>
+    /// <param name="magnification">Enlarges all that is drawn, for pictures made for another window size.</param>
     public void Begin(float magnification)
     {
         zoom = magnification;

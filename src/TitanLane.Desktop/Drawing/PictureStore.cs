@@ -7,7 +7,7 @@ sealed class PictureStore
 {
     const int LargestSide = 4096;
 
-    /// <summary>Painting must not run far ahead of uploading, or a scene's pixels would all be in memory twice.</summary>
+    /// <summary>Painting must not run far ahead of uploading, or all pixels would be in memory twice.</summary>
     static readonly int MostAtOnce = Math.Min(Environment.ProcessorCount, 8);
 
     static readonly Outline MissingOutline = new(new(0, 0, 64, 64), new(32, 64), 0);

@@ -109,7 +109,8 @@ sealed class PlayWindow : GraphicsWindow
     }
 
     /// <summary>What the window plays.</summary>
-    public sealed record Show(Stage Stage, ArtLibrary Art, Cutout? Icon, Notices Notices, Shell Shell, Speaker? Speaker);
+    public sealed record Show(
+        Stage Stage, ArtLibrary Art, Cutout? Icon, Notices Notices, Shell Shell, Speaker? Speaker);
 
     sealed record Playing(Show Show, InputRelay Input, Renderer Renderer);
 }

@@ -19,7 +19,7 @@ sealed class Brawl(Driver game)
     readonly (TurretHealth Structure, float Full)[] structures =
         [.. game.All<TurretHealth>().Select(structure => (structure, structure.HealthTurret))];
 
-    /// <summary>Whether the four heroes are kept together and at full health, so that they never stop fighting.</summary>
+    /// <summary>Whether the four heroes are kept together and at full health, so that they keep fighting.</summary>
     public bool WithoutABreak { get; init; }
 
     /// <summary>Whether all four heroes and a minion are in the camera's view.</summary>

@@ -15,7 +15,7 @@ static class RulesBench
         return brawls.Count * 3 * 60 / brawls.Sum(brawl => Time(brawl, 3 * Minute));
     }
 
-    /// <summary>The cost of minute 30 over that of minute 3. They take turns, so that noise falls on both alike.</summary>
+    /// <summary>The cost of minute 30 over that of minute 3. They take turns, so noise falls on both alike.</summary>
     public static double LateToEarly()
     {
         double earlySeconds = 0, lateSeconds = 0;
