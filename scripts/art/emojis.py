@@ -60,7 +60,7 @@ CHARACTERS = {
     "yeti": [
         both(path("M22 30Q4 30 5 10q8 10 24 10z", "gold")),
         path("M48 8l6 7 10-5 2 9 12 1-1 9 11 7-4 8 9 12-7 6 5 14-10 1-2 12-12-2-19 6-19-6-12 2-2-12-10-1 5-14-7-6 9-12-4-8 11-7-1-9 12-1 2-9 10 5z", "snow"),
-        path("M18 52q0-20 20-17l4 4 6-6 6 6 4-4q20-3 20 17v12q0 22-30 22T18 64z", "#8cc6ff"),
+        path("M18 52q0-20 20-17l4 4 6-6 6 6 4-4q20-3 20 17v12q0 22-30 22T18 64z", "ice"),
     ],
 }
 
@@ -132,6 +132,7 @@ EXPRESSIONS = {
     "dizzy": [
         both(stroke("M27 46l13 13m0-13L27 59")),
         stroke("M34 74q4-7 7 0t7 0 7 0 7 0"),
+        ellipse(48, 24, 36, 8, "none", stroke_width=5.5),
         ellipse(48, 24, 36, 8, "none", stroke="#ffe07a"),
         star(15, 24, 10, stroke_width=1.5) + star(80, 20, 10, stroke_width=1.5) + star(54, 32, 8, stroke_width=1.5),
     ],

@@ -95,7 +95,7 @@ def regalia(trim):
 
 # Each motif with the border and trim materials of its three colourways.
 MOTIFS = [
-    (rivets, ("wood", "iron"), ("iron", "bronze"), ("blue", "silver")),
+    (rivets, ("wood", "iron"), ("teal", "gold"), ("blue", "silver")),
     (leaves, ("wood", "green"), ("umber", "amber"), ("silver", "teal")),
     (jewels, ("silver", "blue"), ("gold", "red"), ("violet", "green")),
     (spikes, ("stone", "bone"), ("wine", "silver"), ("night", "red")),

@@ -96,9 +96,11 @@ def ribbon(material):
 
 
 def stars(count):
-    offsets = (index - (count - 1) / 2 for index in range(count))
-    spots = ((80 + offset * 22, 133 - offset ** 2 * 1.3) for offset in offsets)
-    return "".join(star(x, y, 13, "lemon", stroke_width=1.5) for x, y in spots)
+    """The stars won, and a dark socket for each that is still to win."""
+    offsets = (index - (STARS - 1) / 2 for index in range(STARS))
+    spots = [(80 + offset * 22, 133 - offset ** 2 * 1.3) for offset in offsets]
+    sockets = (star(x, y, 10, INK, stroke="none", opacity=.6) for x, y in spots[count:])
+    return "".join([*sockets, *(star(x, y, 13, "lemon", stroke_width=1.5) for x, y in spots[:count])])
 
 
 def badge(tier, grade, count):

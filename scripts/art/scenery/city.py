@@ -12,8 +12,8 @@ def sky(layer):
     heavens.air(layer, "#101440", "#20246c", "#44388c", "#8058a8", "#c888b8")
     heavens.galaxy(layer, "#7860e0", "#4090e0", "#c060c8")
     heavens.stars(layer, 260, 340)
-    heavens.planet(layer, 960, 160, 58, "#f0d0e0", "#5848a0", "#e8d8f8")
-    heavens.constellation(layer, [(170, 170), (220, 124), (290, 138), (330, 96), (392, 130), (352, 176), (290, 138)], "#a8c8ff")
+    heavens.planet(layer, 960, 190, 58, "#f0d0e0", "#5848a0", "#e8d8f8")
+    heavens.constellation(layer, [(170, 222), (220, 176), (290, 190), (330, 148), (392, 182), (352, 228), (290, 190)], "#a8c8ff")
     heavens.streaks(layer, 6, 270, 350, "#d8a0d0", 0.2)
 
 

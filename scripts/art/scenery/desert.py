@@ -9,7 +9,7 @@ STONE, SHADE = "#dcb488", "#a47c70"
 
 def sky(layer):
     heavens.air(layer, "#3884a8", "#68acbc", "#b4ccc0", "#f4d8a8", "#fcd098")
-    heavens.sun(layer, 960, 150, 40, "#fffce8", "#fff0c0")
+    heavens.sun(layer, 960, 180, 40, "#fffce8", "#fff0c0")
     heavens.streaks(layer, 9, 50, 270, "#fff4e0", 0.25)
     for x, y, size in ((270, 226, 130), (640, 170, 64), (1170, 268, 90)):
         heavens.cloud(layer, x, y, size, "#fff8e4", "#c4c0c0", 0.7)

@@ -10,7 +10,7 @@ def sky(layer):
     heavens.air(layer, "#24245c", "#4c3c80", "#a05c90", "#f08c78", "#ffc488")
     heavens.stars(layer, 150, 190)
     heavens.sun(layer, 800, 292, 46, "#ffe4b0", "#ff9c70")
-    heavens.moon(layer, 290, 136, 30, "#f4e8f4", "#6c5ca0")
+    heavens.moon(layer, 330, 186, 30, "#f4e8f4", "#6c5ca0")
     heavens.streaks(layer, 7, 110, 210, "#d880a0", 0.3)
     heavens.cloud(layer, 1110, 214, 120, "#e894a0", "#6c488c", 0.7)
     heavens.streaks(layer, 8, 210, 300, "#ffc098", 0.4)

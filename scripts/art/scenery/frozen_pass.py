@@ -11,7 +11,7 @@ def sky(layer):
     heavens.stars(layer, 200, 260)
     heavens.aurora(layer, 130, "#70c8ff", "#b078f0")
     heavens.aurora(layer, 190, "#68ffc4", "#8c88f8")
-    heavens.moon(layer, 1010, 130, 34, "#f0f8ff", "#6c8cc0")
+    heavens.moon(layer, 1010, 170, 34, "#f0f8ff", "#6c8cc0")
     heavens.streaks(layer, 6, 250, 330, "#e8ecf8", 0.3)
 
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 using TitanLane.Desktop.Art;
 
@@ -34,8 +33,7 @@ static class ArtSheets
 
         ContactSheet Fill(ContactSheet sheet, string keys, bool poses)
         {
-            var byNumber = StringComparer.Create(CultureInfo.InvariantCulture, CompareOptions.NumericOrdering);
-            foreach (string key in library.Keys.Where(key => Regex.IsMatch(key, keys)).Order(byNumber))
+            foreach (string key in library.Keys.Where(key => Regex.IsMatch(key, keys)).OrderBy(WithPaddedNumbers))
             {
                 string label = key[(key.IndexOf('/') + 1)..];
                 if (poses)
@@ -46,4 +44,6 @@ static class ArtSheets
             return sheet;
         }
     }
+
+    static string WithPaddedNumbers(string key) => Regex.Replace(key, @"\d+", number => number.Value.PadLeft(3, '0'));
 }

@@ -27,7 +27,7 @@ sealed class ContactSheet(int cell, bool silhouette = false)
     {
         columns = FramesPerClip;
         var view = art.Frame;
-        view.Inflate(view.Width / 5, view.Height / 5);
+        view.Inflate(view.Width / 3.5f, view.Height / 3.5f);
         foreach (var (name, clip) in art.Rig.Clips)
         {
             bool ambient = name == "ambient";

@@ -22,7 +22,7 @@ static class AiXell
         },
         Skill03 = new(Length: 45, Shape.Area)
         {
-            Cast = [Animate("XellBerjalan", false), On(BgSkill03Xell), Halt(Skill03)],
+            Cast = [Animate("XellBerjalan", false), Animate("XellSkill03"), On(BgSkill03Xell), Halt(Skill03)],
             Steps =
             [
                 .. Pulse(44), .. Pulse(41), .. Pulse(38), .. Pulse(36),

@@ -34,7 +34,7 @@ static class HeroXell
                 Gate = new(25) { Prop = BatasOffOnButton },
                 Mark = new(EfectSkill03, HeroArt.Named(HeroId.Xell, "fx-skill3-mark"), Lifetime: 2),
                 Hits = Area,
-                Cast = [Off(BatasOffOnButton), On(BgSkill03Xell)],
+                Cast = [Animate("XellSkill03"), Off(BatasOffOnButton), On(BgSkill03Xell)],
                 Steps =
                 [
                     At(44, Pulse), At(43, Off(DMGS03)),
