@@ -5,7 +5,7 @@ namespace TitanLane.Desktop.Drawing;
 /// <summary>Follows a figure's parameters with a puppet, and draws it.</summary>
 sealed class FigureView(Figure figure)
 {
-    const double FlashSeconds = .14;
+    const double FlashSeconds = .14, FlashStrength = .55;
 
     Picture? shown, wanted;
     PictureStore? source;
@@ -61,7 +61,7 @@ sealed class FigureView(Figure figure)
         transform.Translation += at;
         Pose(picture.Rig);
 
-        var flash = (float)(1 - (figure.Stage.Clock.Now - figure.FlashedAt) / FlashSeconds);
+        var flash = (float)(FlashStrength * (1 - (figure.Stage.Clock.Now - figure.FlashedAt) / FlashSeconds));
         flash = Math.Max(flash, figure.Material.Glow);
         for (int part = 0; part < picture.Patches!.Length; part++)
         {
