@@ -18,6 +18,7 @@ public sealed class LedgerTests
             new Step("rank", books => books.Claim("Event3", ["Rewards", "Claim rank 16"], ("Coin", 9000))),
             new Step("rate", books => books.Claim("SelesaiMisi1_", ["Win rate", "Reach a win rate of 10"], ("Card", 10))),
             new Step("wins", books => books.Claim("SelesaiMisi1_Q", ["Victories", "Win 10 matches"], ("Diamond", 1))),
+            new Step("code", books => books.Redeem()),
             new Step("claim", books => books.Move("Claim purse", "IntData", "Coin")),
             new Step("move", books => books.Move("Move to purse", "Coin", "IntData")))));
 
@@ -29,7 +30,7 @@ public sealed class LedgerTests
             foreach (var (step, ending) in steps)
             {
                 step.Take(ledger);
-                ledger.Leave(restart: ending == 0);
+                ledger.Leave(restart: ending == 0, revisit: ending == 1);
                 ledger.Check();
             }
         }, iter: 40);
@@ -43,7 +44,7 @@ public sealed class LedgerTests
     sealed class Ledger
     {
         static readonly string[] Flags =
-            [.. Ware.All.SelectMany(ware => ware.Keys), "Event1", "Event3", "SelesaiMisi1_", "SelesaiMisi1_Q"];
+            [.. Ware.All.SelectMany(ware => ware.Keys), "Event1", "Event3", "SelesaiMisi1_", "SelesaiMisi1_Q", "Code1"];
 
         readonly Dictionary<string, int> books;
         readonly HashSet<string> set = [];
@@ -74,16 +75,33 @@ public sealed class LedgerTests
                 Add(reward.Wallet, reward.Count);
         }
 
+        /// <summary>Types the code and redeems it, if its entry is still there.</summary>
+        public void Redeem()
+        {
+            shopper.Click("Events", "Code");
+            if (shopper.Game.Shows("Redemption code"))
+                shopper.Game.Type("Redemption code", shopper.Game.App.Settings.RedemptionCode).Click("Redeem");
+            if (set.Add("Code1"))
+            {
+                Add("Coin", 50_000);
+                Add("Card", 120);
+                Add("Diamond", 50);
+            }
+        }
+
         public void Move(string button, string from, string to)
         {
             shopper.Click("Events", "Rewards", button);
             books[from] -= Add(to, books[from]);
         }
 
-        public void Leave(bool restart)
+        /// <param name="revisit">Whether to load the menu again within the run, as the end of a match does.</param>
+        public void Leave(bool restart, bool revisit)
         {
             if (restart)
                 shopper.Restart();
+            else if (revisit)
+                shopper.Revisit();
             while (!shopper.Game.Reachable().Any(widget => widget.Node.Name == "Events"))
                 shopper.Game.Press(Key.Escape);
         }

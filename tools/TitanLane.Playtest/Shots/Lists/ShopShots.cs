@@ -16,6 +16,7 @@ sealed class ShopShots : IShotList
         new("shop-skins", game => Shop(Modest(game), "Skins")),
         new("shop-skins-end", game => Shop(Modest(game), "Skins").Click("Shop Ozzelin_Biasa").Click("Cancel")),
         new("shop-skin-confirm", game => Shop(game.Enrich(), "Skins").Click("Shop Saldor_Epic")),
+        new("shop-skin-bought", game => Shop(game.Enrich(), "Skins").Click("Shop Saldor_Epic").Click("Pay")),
         new("shop-emotes", game => Shop(game.Enrich(), "Emotes").Click("Buy Fox").Click("Buy Ghost")),
         new("shop-emote-preview", game => Shop(game, "Emotes").Click("Preview Imp")),
         new("shop-items", game => Shop(game.Enrich(), "Items").Click("Shop Dusk Forest").Click("Pay")),
