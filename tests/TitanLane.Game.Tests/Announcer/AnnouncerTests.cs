@@ -40,17 +40,21 @@ public sealed class AnnouncerTests
         {
             present.Clear();
             present.Add((hero, side));
-            host.Played.Clear();
-            for (var kill = 1; kill <= 10; kill++)
+            // The longest streak the test goes through, and the shortest that a death shuts down.
+            foreach (var kills in (int[])[10, 2])
             {
-                announcer.Credit(side, hero);
+                host.Played.Clear();
+                for (var kill = 1; kill <= kills; kill++)
+                {
+                    announcer.Credit(side, hero);
+                    RunAt(scale: 0, frames: 5);
+                    RunAt(scale: 1, frames: 5);
+                }
+                announcer.Death(side, hero);
                 RunAt(scale: 0, frames: 5);
-                RunAt(scale: 1, frames: 5);
+                Assert.Equal([.. first, .. streak.Take(kills - 1), "shut-down"], Heard);
+                Assert.Equal(0, announcer.StreakOf(side, hero).Count);
             }
-            announcer.Death(side, hero);
-            RunAt(scale: 0, frames: 5);
-            Assert.Equal([.. first, .. streak, "shut-down"], Heard);
-            Assert.Equal(0, announcer.StreakOf(side, hero).Count);
         }
     }
 
