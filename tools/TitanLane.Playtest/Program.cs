@@ -11,6 +11,7 @@ static class Program
         RootCommand root = new("Plays Titan Lane by script. Results are printed as one JSON object a line.")
         {
             BenchCommand.Create(),
+            LaneCommand.Create(),
             MatchCommands.Match(),
             MatchCommands.Sweep(),
             MonkeyCommand.Create(),
