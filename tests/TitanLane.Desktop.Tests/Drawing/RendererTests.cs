@@ -60,6 +60,9 @@ public sealed class RendererTests
             (660, 581, Red), (660, 586, Blue), (740, 502, Red), (740, 507, Blue),
         ];
         Assert.Equal(expected, expected.Select(point => point with { Colour = shot.Pixels[point.Y * 1280 + point.X] }));
+        // A point of the screen names the point of the world drawn there: the raised flag is above its object.
+        var underFlag = stage.Camera!.WorldPointAt(new(865, 260));
+        Assert.True(underFlag is { X: > 8 and < 10, Y: > 2 and < 6 }, $"{underFlag}");
 
         using var renderer = studio.RendererOf(stage, art);
         renderer.Draw();
