@@ -75,10 +75,11 @@ public sealed class AssetTests
     public void AllThatTheScreensAndPanelsReferToExists()
     {
         Assert.NotEmpty(Shot.All);
+        using var album = new AlbumPicture();
         Parallel.ForEach(Shot.All, shot =>
         {
             var log = new RecordingHost();
-            var game = shot.NewGame(log);
+            var game = shot.NewGame(log, album);
             var exception = Record.Exception(() => shot.Reach(game));
             Check(exception is null, $"{shot.Name} cannot be reached: {exception?.Message}");
             log.Errors.ForEach(error => Check(false, $"{shot.Name}: {error}"));

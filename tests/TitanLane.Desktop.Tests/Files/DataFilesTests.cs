@@ -69,8 +69,15 @@ public sealed class DataFilesTests : IDisposable
         Assert.False(pictures.Save("nothing", "nothing.png"));
 
         Assert.Equal([255, 128, 0, 255], pictures.Load(scratch.PathOf("face.png"))!.Rgba[..4]);
-        File.WriteAllBytes(scratch.PathOf("cut.png"), File.ReadAllBytes(scratch.PathOf("face.png"))[..100]);
-        string[] badFiles = ["no.png", "cut.png", "face.svg"];
+        var face = File.ReadAllBytes(scratch.PathOf("face.png"));
+        File.WriteAllBytes(scratch.PathOf("cut.png"), face[..100]);
+        // A picture decodes whatever trails it, so only its size keeps this one out.
+        using (var padded = File.Create(scratch.PathOf("padded.png")))
+        {
+            padded.Write(face);
+            padded.SetLength((32 << 20) + 1);
+        }
+        string[] badFiles = ["no.png", "cut.png", "padded.png", "face.svg"];
         string[] bad = ["", "\0", "/dev/zero", scratch.Folder, .. badFiles.Select(scratch.PathOf)];
         Assert.All(bad, path => Assert.Null(pictures.Load(path)));
     }

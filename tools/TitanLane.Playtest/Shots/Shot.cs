@@ -4,7 +4,8 @@ namespace TitanLane.Playtest.Shots;
 
 /// <summary>A screenshot: its file's name, and how to get there from a new game with no scene open.</summary>
 /// <param name="Adverts">Whether adverts come up as they do for a player.</param>
-sealed record Shot(string Name, Action<Driver> Reach, bool Adverts = false)
+/// <param name="OwnPicture">Whether the album's import finds a picture file.</param>
+sealed record Shot(string Name, Action<Driver> Reach, bool Adverts = false, bool OwnPicture = false)
 {
     /// <summary>The secrets are set, so that the screens behind them can be reached.</summary>
     public static Settings Settings { get; } = new() { RankMenuPassword = "crown", KingCode = "crown" };
@@ -13,7 +14,9 @@ sealed record Shot(string Name, Action<Driver> Reach, bool Adverts = false)
         .Where(type => type.IsClass && type.IsAssignableTo(typeof(IShotList)))
         .SelectMany(type => ((IShotList)Activator.CreateInstance(type)!).Shots);
 
-    public Driver NewGame(ILog log) => Driver.Headless(new() { Log = log }, settings: Settings, adverts: Adverts);
+    public Driver NewGame(ILog log, AlbumPicture album) => Driver.Headless(
+        new() { Log = log, Pictures = OwnPicture ? album.Files : null },
+        settings: OwnPicture ? Settings with { PicturePath = album.Path } : Settings, adverts: Adverts);
 }
 
 /// <summary>The shots of one area of the game. Every class that implements this is found and run.</summary>

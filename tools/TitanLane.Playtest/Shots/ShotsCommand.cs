@@ -40,9 +40,10 @@ static class ShotsCommand
 
         folder.Create();
         using var studio = new Studio(size.Width, size.Height);
+        using var album = new AlbumPicture();
         foreach (var shot in shots)
         {
-            var game = shot.NewGame(output);
+            var game = shot.NewGame(output, album);
             studio.Admit(game.Stage);
             try
             {

@@ -18,6 +18,8 @@ sealed class MenuShots : IShotList
         new("menu-play-loading", game => Play(game).Click("Confirm")),
         new("menu-profile", game => Profile(game)),
         new("menu-profile-album", game => Profile(game).Click("Album")),
+        new("menu-profile-album-imported", game => Profile(game).Click("Album").Click("Import picture").Frames(2),
+            OwnPicture: true),
         new("menu-profile-story", game => Profile(game).Click("Story")),
         new("menu-profile-pictures", game => Profile(game).Click("Change picture").Click("Picture 3")),
         new("menu-rename-free", game => Profile(game).Type("Nickname", "Яра Ωμέγα").Click("Rename for free")),
