@@ -117,10 +117,21 @@ public sealed class KitTests
         Assert.False(play.ButtonOf(skill).Dial.Button.IsEnabled);
 
         List<string> seconds = [];
-        for (; play.ButtonOf(skill).Countdown.IsRunning; play.Game.Seconds(1))
+        for (; play.ButtonOf(skill).Countdown.IsRunning; Second(play))
             seconds.Add(State(play));
         Assert.Equal("10", State(play));
+        Assert.True(play.IsUsable(skill.Slot));
         return string.Join(' ', seconds.Take(seconds.FindLastIndex(state => state != "10") + 1));
+    }
+
+    /// <summary>Lets a second pass, and finds that all that hits in it would hurt a minion as well as a hero.</summary>
+    static void Second(Rehearsal play)
+    {
+        for (var frame = 0; frame < 60; frame++, play.Game.Frames(1))
+        {
+            Assert.All(play.LiveAttacks(), attack =>
+                Assert.True(Carriers.Against(Team.Red, attack.Name)?.ToMinion > 0, $"\"{attack.Name}\" hurts no minion"));
+        }
     }
 
     static string Outcome(HeroId hero, Skill skill)
