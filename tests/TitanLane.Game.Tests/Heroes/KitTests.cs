@@ -74,12 +74,17 @@ public sealed class KitTests
             (play.Hero.Node.X, enemy.X) = (0, random.Next(-12, 13));
             play.Game.Press(keys[random.Next(keys.Length)]).Frames(random.Next(30));
         }
-        play.Game.Seconds(50);
+        // The longest wait is the regeneration's minute.
+        play.Game.Seconds(61);
         enemy.Destroy();
         play.Enemy(4);
 
         Assert.Equal("10", State(play));
         Assert.All(Enum.GetValues<CastSlot>(), slot => Assert.True(play.IsUsable(slot) && play.Label(slot) == ""));
+        // The blink, the regeneration, a switch of sets, and every skill of the present set and stage.
+        var offered = play.Game.All<CastButton>().Where(button => button is not SkillButton { IsOffered: false });
+        Assert.All(offered, button =>
+            Assert.True(button.Dial.Button.IsEnabled && button.Dial.Seconds.Text == "", button.Dial.Node.Name));
     }
 
     [Theory, MemberData(nameof(AllHeroes))]
