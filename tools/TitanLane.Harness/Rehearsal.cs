@@ -23,16 +23,7 @@ public sealed class Rehearsal
     public PlayerHealth Health { get; }
 
     /// <summary>Puts a still enemy hero this far to the right of the player's.</summary>
-    public StandIn Enemy(float ahead)
-    {
-        var standIn = Game.Stage.World.Child(ContactNames.Root(HeroId.Vestrel, Side.Enemy), Hero.Node.X + ahead)
-            .With(new Box(Field.HeroSize, Layers.Unit))
-            .With(new Figure(HeroArt.Figure(HeroId.Vestrel)) { Offset = new(0, Field.Ground) })
-            .Add(new StandIn());
-        standIn.Node.FacesLeft = true;
-        Game.Frames(2);
-        return standIn;
-    }
+    public StandIn Enemy(float ahead) => StandIn.Place(Game, Hero.Node.X + ahead);
 
     public SkillButton ButtonOf(Skill skill) => Hero.Buttons.Single(button => ReferenceEquals(button.Skill, skill));
 
@@ -57,6 +48,18 @@ public sealed class Rehearsal
 public sealed class StandIn : Component
 {
     public List<int> Hits { get; } = [];
+
+    /// <summary>Puts one at this x of the lane, facing the Blue side.</summary>
+    public static StandIn Place(Driver game, float x)
+    {
+        var standIn = game.Stage.World.Child(ContactNames.Root(HeroId.Vestrel, Side.Enemy), x)
+            .With(new Box(Field.HeroSize, Layers.Unit))
+            .With(new Figure(HeroArt.Figure(HeroId.Vestrel)) { Offset = new(0, Field.Ground) })
+            .Add(new StandIn());
+        standIn.Node.FacesLeft = true;
+        game.Frames(2);
+        return standIn;
+    }
 
     protected override void Contact(Node other)
     {

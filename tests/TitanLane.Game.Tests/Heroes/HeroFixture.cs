@@ -20,6 +20,10 @@ static class HeroFixture
         public List<Node> LiveCarriers() => [.. play.Game.Stage.World.Tree()
             .Where(node => node.IsActive && Carriers.Against(Team.Red, node.Name) is not null)];
 
+        /// <summary>The active objects whose box hits, whatever their names.</summary>
+        public List<Node> LiveAttacks() => [.. play.Game.Stage.World.Tree()
+            .Where(node => node.IsActive && node.Find<Box>()?.Layer == Layers.Attack)];
+
         /// <summary>Lets something of this name and tag touch the hero once.</summary>
         public void Touch(string name, string tag = "")
         {

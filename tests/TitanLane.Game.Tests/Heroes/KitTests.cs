@@ -74,12 +74,17 @@ public sealed class KitTests
             (play.Hero.Node.X, enemy.X) = (0, random.Next(-12, 13));
             play.Game.Press(keys[random.Next(keys.Length)]).Frames(random.Next(30));
         }
-        play.Game.Seconds(50);
+        // The longest wait is the regeneration's minute.
+        play.Game.Seconds(61);
         enemy.Destroy();
         play.Enemy(4);
 
         Assert.Equal("10", State(play));
         Assert.All(Enum.GetValues<CastSlot>(), slot => Assert.True(play.IsUsable(slot) && play.Label(slot) == ""));
+        // The blink, the regeneration, a switch of sets, and every skill of the present set and stage.
+        var offered = play.Game.All<CastButton>().Where(button => button is not SkillButton { IsOffered: false });
+        Assert.All(offered, button =>
+            Assert.True(button.Dial.Button.IsEnabled && button.Dial.Seconds.Text == "", button.Dial.Node.Name));
     }
 
     [Theory, MemberData(nameof(AllHeroes))]
@@ -117,10 +122,21 @@ public sealed class KitTests
         Assert.False(play.ButtonOf(skill).Dial.Button.IsEnabled);
 
         List<string> seconds = [];
-        for (; play.ButtonOf(skill).Countdown.IsRunning; play.Game.Seconds(1))
+        for (; play.ButtonOf(skill).Countdown.IsRunning; Second(play))
             seconds.Add(State(play));
         Assert.Equal("10", State(play));
+        Assert.True(play.IsUsable(skill.Slot));
         return string.Join(' ', seconds.Take(seconds.FindLastIndex(state => state != "10") + 1));
+    }
+
+    /// <summary>Lets a second pass, and finds that all that hits in it would hurt a minion as well as a hero.</summary>
+    static void Second(Rehearsal play)
+    {
+        for (var frame = 0; frame < 60; frame++, play.Game.Frames(1))
+        {
+            Assert.All(play.LiveAttacks(), attack =>
+                Assert.True(Carriers.Against(Team.Red, attack.Name)?.ToMinion > 0, $"\"{attack.Name}\" hurts no minion"));
+        }
     }
 
     static string Outcome(HeroId hero, Skill skill)
