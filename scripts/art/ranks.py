@@ -96,10 +96,14 @@ def ribbon(material):
 
 
 def stars(count):
-    """The stars won, and a dark socket for each that is still to win."""
+    """The stars won, and a sunken socket with a pale rim for each that is still to win, so all five can be counted."""
     offsets = (index - (STARS - 1) / 2 for index in range(STARS))
     spots = [(80 + offset * 22, 133 - offset ** 2 * 1.3) for offset in offsets]
-    sockets = (star(x, y, 10, INK, stroke="none", opacity=.6) for x, y in spots[count:])
+    sockets = (
+        path(burst(x, y, 10.5, 5.5, 5), "night", stroke="#9da3f0", stroke_width=1.2)
+        + tint(burst(x + .6, y + .8, 7, 3.6, 5), INK, .45)
+        for x, y in spots[count:]
+    )
     return "".join([*sockets, *(star(x, y, 13, "lemon", stroke_width=1.5) for x, y in spots[:count])])
 
 
