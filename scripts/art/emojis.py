@@ -49,7 +49,7 @@ CHARACTERS = {
         circle(48, 9, 6, "red"),
         both(box(3, 44, 12, 24, 4, "gold")),
         box(11, 22, 74, 68, 16, "bronze"),
-        box(17, 35, 62, 50, 12, "ice"),
+        box(17, 35, 62, 50, 12, "teal"),
         both(dot(28, 29, 2, INK), dot(41, 29, 2, INK)),
     ],
     "toadstool": [
