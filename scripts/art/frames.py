@@ -77,7 +77,13 @@ def flames(trim):
 
 
 def wings(trim):
-    feather = path("M0-4Q-28-10-44-5-36 8 0 5z", trim, stroke_width=1.5)
+    # A quill, barbs that part along the lower edge and light on the upper one, so each reads as a feather.
+    feather = (
+        path("M0-4Q-28-10-44-5-36 8 0 5z", trim, stroke_width=1.5)
+        + line("M-1 0Q-20-2-38-5", INK, 1.2, opacity=.45)
+        + line("M-9 1l-4 5M-18 0l-5 6M-27-1l-5 5", INK, 1, opacity=.35)
+        + line("M-6-5Q-24-9-38-6", "#fff", 1.5, opacity=.7)
+    )
     low = (place(22, 118, feather, turn=turn, scale=size) for turn, size in ((80, 1.35), (72, 1), (56, .7)))
     high = (place(62, 14, feather, turn=turn, scale=size) for turn, size in ((-10, .7), (4, 1)))
     return mirrored(CENTRE, *low, *high, circle(19, 114, 8, "gold")) + gem(64, 14, 11, "ice")
