@@ -35,7 +35,8 @@ static class ArtSheets
         {
             foreach (string key in library.Keys.Where(key => Regex.IsMatch(key, keys)).OrderBy(WithPaddedNumbers))
             {
-                string label = key[(key.IndexOf('/') + 1)..];
+                // "heroes/saldor/icon-skill2-alt" would shrink to an unreadable size under a button face.
+                string label = key[(key.IndexOf('/') + 1)..].Replace("/icon-", " ");
                 if (poses)
                     sheet.AddPoses(label, library.Load(key));
                 else
