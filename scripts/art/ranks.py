@@ -4,7 +4,7 @@
 from typing import NamedTuple
 
 from drawing import (
-    INK, burst, circle, gem, glow, group, line, mirrored, path, place, polar, polygon, save, sparkle, star, tint,
+    INK, burst, circle, dot, gem, glow, group, line, mirrored, path, place, polar, polygon, save, sparkle, star, tint,
 )
 
 SIZE = 160
@@ -46,10 +46,16 @@ MOON = path("M5-23a22 22 0 1 0 16 32A19 19 0 0 1 5-23z", "snow") + sparkle(12, -
 SUN = path(burst(0, 0, 26, 14, 12), "amber", stroke_width=1.5) + circle(0, 0, 12, "gold")
 CLUSTER = mirrored(0, place(-12, 6, gem(0, 0, 14, "pink"), turn=-30)) + gem(0, -2, 23, "ice")
 DRAGON = (
-    path("M-8-10l-14-14 22 9zM-13-3l-13-4 9 11-8 5 10 3-5 9 12-2z", "bone", stroke_width=1.5)
-    + path("M-12 24Q-20 0-10-12q8-7 18-1l5 5 9 1 3-3 2 11L8 3l14 7q-6 7-18 2-2 6 3 12l-9 6z", "amber")
-    + tint("M-2-9l10 4-8 2z", INK)
-    + tint("M11 3l3 4 2-5zM18 2l2 4 2-5z", "#fff")
+    path("M-6-12Q-16-28-32-30-20-16-16-5zM3-13Q0-28-10-36-4-22-5-11z", "bone", stroke_width=1.5)
+    + path("M-17-3l-10 1 7 7zM-20 7l-10 2 8 6zM-21 17l-9 3 8 5z", "bone", stroke_width=1.5)
+    + path("M28 0L10 2l14 8z", "wine", stroke_width=1.5)
+    + path("M-18 26Q-24 6-14-8-6-16 6-14l20 7q4 3 1 7L12 2l12 6q-2 5-16 5-8 2-10 13z", "amber")
+    + tint("M14 1.6l2.5 5 2-5.4zM21 .8l2 4.5 2-4.8zM16 10.5l2.5-4.6 2 4.2z", "#fff")
+    + path("M-1-4q7-8 14-1-7 6-14 1z", "lemon", stroke_width=1.5)
+    + tint("M5.4-8h2.2v7h-2.2z", INK)
+    + line("M-4-8l19-4", INK, 3)
+    + dot(23, -5, 1.6, INK)
+    + line("M-12 4q3 3 7 2M-13 13q4 3 8 2", "#cc4a14", 1.5, opacity=.8)
 )
 
 TIERS = [
