@@ -37,8 +37,13 @@ def jewels(trim):
 
 
 def spikes(trim):
-    teeth = (path(f"M{x - 7} 15l7-13 7 13z", trim, stroke_width=1.5) for x in (40, 64, 88))
-    return all_round(*teeth, path("M2 2l27 9-7 11-11 7z", trim))
+    # Each spike is shaded on its far side, so it stands out of the border like a horn.
+    teeth = (
+        path(f"M{x - 7} 15l7-13 7 13z", trim, stroke_width=1.5) + tint(f"M{x} 3.5L{x - 6} 14.5h6z", INK, .25)
+        for x in (40, 64, 88)
+    )
+    corner = path("M2 2l27 9-7 11-11 7z", trim) + tint("M3 3l18 18-10 7z", INK, .25) + line("M6 5l18 6", "#fff", 1.5, opacity=.6)
+    return all_round(*teeth, corner)
 
 
 def waves(trim):
