@@ -105,7 +105,7 @@ sealed class HeroBody
         Show(LaneArt.Of("crest", Side.Team), .9f, -2.9f, 0);
         Show(HeroArt.Portrait(Hero, Tier), .38f, -2.9f, 0);
         if (Side == Side.Player)
-            Show("lane/marker", 1, .4f, 1.5f);
+            Show("lane/marker", .85f, 4.5f, .1f);
         return bar;
     }
 }
