@@ -92,15 +92,17 @@ def near(layer):
     layer.add(box(-8, 459, WIDTH + 16, 7, "#585894"), box(-8, 458, WIDTH + 16, 2, "#9490c4"), box(-8, 490, WIDTH + 16, 10, "#484880"))
     post = layer.prop(box(-11, -48, 22, 48, "#484880"), box(3, -48, 8, 48, "#60609c"), box(-14, -52, 28, 6, "#7874ac"))
     lamp = layer.prop(
-        disc(0, -62, 44, layer.glow(LAMP, 0.55)),
+        disc(0, -62, 36, layer.glow(LAMP, 0.3)),
         shape("M-6 0l4-10v-42h4v42L6 0zM-10-70L0-81l10 11z", "#30305c"),
-        shape("M-8-70H8L5-53H-5z", "#ffe8b4"),
+        shape("M-8-70H8L5-53H-5z", "#e0c4b4"),
         stroke("M0-70v17M-6-52H6", "#30305c", 1.4),
     )
     for i, x in enumerate(range(0, WIDTH, 160)):
         layer.put(post, x, HORIZON)
         if i % 2:
             layer.put(lamp, x, 448)
+    # The railing stands right behind the fighters: a haze keeps it quieter than they are.
+    terrain.mist(layer, 400, "#5c4c9c", 0.4)
 
 
 def ground(layer):
@@ -118,8 +120,8 @@ def ground(layer):
         for x in range(row % 2 * width // 2, WIDTH, width):
             layer.put(layer.rng.choice(stones), x, top, reach=width + slant)
     inlay = layer.prop(
-        stroke("M-90 0a90 22 0 1 0 180 0 90 22 0 1 0-180 0M-76 0a76 17 0 1 0 152 0 76 17 0 1 0-152 0", "#d8b878", 2, 0.55),
-        shape("M-72 0l56-4 16-12 16 12 56 4-56 4L0 16-16 4z", "#d8b878", 0.5),
+        stroke("M-90 0a90 22 0 1 0 180 0 90 22 0 1 0-180 0M-76 0a76 17 0 1 0 152 0 76 17 0 1 0-152 0", "#d8b878", 2, 0.3),
+        shape("M-72 0l56-4 16-12 16 12 56 4-56 4L0 16-16 4z", "#d8b878", 0.28),
     )
     for x in (320, 960):
         layer.put(inlay, x, 622, 1.3)

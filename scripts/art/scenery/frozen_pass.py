@@ -54,9 +54,11 @@ def near(layer):
     for x, scale in ((360, 0.9), (400, 0.5), (850, 0.7), (1210, 1.05)):
         layer.light(x, 462, 50, 36, "#b0f0ff", 0.4)
         layer.put(ice, x, 488, scale)
-    terrain.hills(layer, bank, "#c4dcec", "#a8c4e0", rim="#f4faff")
+    # The snow bank lies right behind the fighters' feet: keep it a step below their brightest whites.
+    terrain.mist(layer, 380, "#98b0d0", 0.25)
+    terrain.hills(layer, bank, "#b8d0e4", "#a0bcd8", rim="#dce8f4")
     layer.scatter(props.rocks(layer, "#8098bc", "#546c98", cap="#e0ecf8"), 6, lambda _: 494, (0.5, 1.1))
-    heavens.dots(layer, [(x, layer.rng.uniform(290, 480)) for x in layer.spread(70)], "#ffffff", 2.2, 0.55)
+    heavens.dots(layer, [(x, layer.rng.uniform(290, 480)) for x in layer.spread(45)], "#ffffff", 2, 0.32)
 
 
 def ground(layer):

@@ -58,11 +58,13 @@ def mid(layer):
 def near(layer):
     bank = layer.wave(482, (2, 6), (5, 3))
     for x, scale in ((130, 1.08), (236, 0.62), (1010, 0.9)):
-        layer.put(props.oak(layer, "#9cbc68", "#447860", "#585454"), x, 488, scale)
+        layer.put(props.oak(layer, "#9cbc68", "#588a68", "#6a6460"), x, 488, scale)
     fence = layer.prop(stroke("M0-24l44 2M0-12l44 1", "#8c7c68", 3.5), shape("M-3 6v-36l3-4 3 4V6z", "#7c6c60"), stroke("M2-29V0", "#c8b088", 1.2))
     for x in range(430, 720, 44):
         layer.put(fence, x, bank(x) + 2)
     layer.scatter([props.bush(layer, "#94b868", "#508464") for _ in range(2)], 11, bank, (0.6, 1.1), sink=(2, 6))
+    # The trees stand where the fighters do: a morning haze sets them back.
+    terrain.mist(layer, 300, "#eee4c4", 0.3)
     terrain.hills(layer, bank, "#84ac64", "#6c9c58", rim="#c8d888")
     layer.scatter(props.rocks(layer, "#c4bca8", "#78848c"), 4, lambda _: 494, (0.5, 0.9))
     plants = [props.tuft(layer, "#98bc68"), props.tuft(layer, "#5c9058"), props.flowers(layer, "#f8e8d8", "#508454")]

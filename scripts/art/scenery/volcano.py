@@ -66,12 +66,13 @@ def cliff(layer):
 
 
 def mid(layer):
-    terrain.lake(layer, 452, "#f8a858", "#d0542f", "#ffe4a0")
+    terrain.lake(layer, 452, "#e0905c", "#b44c36", "#f0c890")
     for x, scale in ((190, 1.08), (1010, 0.85)):
         layer.put(cliff(layer), x, 464, scale, reach=140)
     crust = layer.prop(shape("M-50 0l16-6 20-1 10-9 12 8 26 2 16 6-30 3h-44z", "#78444e"))
     layer.scatter([crust], 18, lambda _: 454, (0.4, 1.1), sink=(0, 26), reach=54)
-    terrain.mist(layer, 400, "#f08c50", 0.3)
+    # The lava lake lies right behind the fighters' legs: a thicker haze keeps it from outshining them.
+    terrain.mist(layer, 400, "#d47c50", 0.45)
 
 
 def dead_tree(layer):
@@ -105,6 +106,6 @@ def ground(layer):
     edge = terrain.lane(layer, "#947478", "#70586a", "#382840")
     stones = props.rocks(layer, "#7c5864", "#382840")
     layer.scatter(stones, 50, edge, (0.12, 0.36), sink=(2, 10), reach=40)
-    terrain.strew(layer, [crack(layer) for _ in range(4)], 17, top=592)
+    terrain.strew(layer, [crack(layer) for _ in range(4)], 12, top=592)
     terrain.strew(layer, stones, 12, top=610)
     terrain.dusk(layer, "#140a1c")

@@ -104,8 +104,9 @@ sealed class HeroBody
             new Bar { Size = new(5.4f, .8f), Offset = new(.9f, 0), Tint = Theme.Of(Side), Depth = depth });
         Show(LaneArt.Of("crest", Side.Team), .9f, -2.9f, 0);
         Show(HeroArt.Portrait(Hero, Tier), .38f, -2.9f, 0);
+        // The player's marker points in at their own bar from its end, clear of the bars stacked above it.
         if (Side == Side.Player)
-            Show("lane/marker", 1, .4f, 1.5f);
+            overhead.Add(new Figure("lane/marker") { Scale = .85f, Offset = new(4.5f, 0), Angle = -90, Depth = depth });
         return bar;
     }
 }

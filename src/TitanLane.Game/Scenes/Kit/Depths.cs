@@ -9,7 +9,6 @@ static class Depths
     public const int Structure = 0;
     public const int Ring = 10;
     public const int Minion = 20;
-    public const int MinionBar = 30;
 
     /// <summary>The AI's attacks lie behind the heroes, or a melee would hide them all.</summary>
     public const int Attack = 31;
@@ -20,6 +19,10 @@ static class Depths
     public const int OwnAttack = 45;
 
     public const int Effect = 50;
+
+    /// <summary>A minion's health stays readable when a hero stands over it.</summary>
+    public const int MinionBar = 58;
+
     public const int Bar = 60;
 
     public static int AttackOf(Side side) => side == Side.Player ? OwnAttack : Attack;
