@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TitanLane.Desktop;
+using TitanLane.Game.Battle.Flow;
 using TitanLane.Game.Battle.Shell;
 
 namespace TitanLane.Playtest;
@@ -21,14 +22,16 @@ static class WatchCommand
 
     /// <param name="Clicks">How many have been taken, so that a sight from before the last one can be told.</param>
     /// <param name="CameraX">In whole world units.</param>
-    public sealed record Sight(int Scene, int Clicks, int CameraX, Target[] Targets);
+    /// <param name="Seconds">On the battle's clock; 0 outside a battle.</param>
+    public sealed record Sight(int Scene, int Clicks, int CameraX, int Seconds, Target[] Targets);
 
     /// <summary>A widget that a player could work, and its middle in layout pixels.</summary>
     public sealed record Target(string Name, int X, int Y);
 
     sealed class Reporter(Driver game) : Component
     {
-        Sight last = new(-1, 0, 0, []);
+        Sight last = new(-1, 0, 0, 0, []);
+        TimerManager? clock;
 
         protected override void LateFrame()
         {
@@ -43,9 +46,18 @@ static class WatchCommand
                 Stage.SceneIndex,
                 last.Clicks + Stage.Input.Touches.Count(touch => touch.Ended),
                 (int)(Stage.Camera?.Node.X ?? 0),
+                Clock()?.Waktu ?? 0,
                 targets.SequenceEqual(last.Targets) ? last.Targets : targets);
             if (now != last)
                 Output.Result(last = now);
+        }
+
+        /// <summary>The battle's clock, looked for once a battle.</summary>
+        TimerManager? Clock()
+        {
+            if (Stage.SceneIndex != PindahScene.Battle)
+                return clock = null;
+            return clock ??= game.All<TimerManager>().FirstOrDefault();
         }
     }
 }

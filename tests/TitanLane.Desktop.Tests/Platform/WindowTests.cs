@@ -91,7 +91,7 @@ public sealed class WindowTests : IDisposable
     public void ANewPlayerBuysAHeroWithTheGiftFightsAndSurrendersAndTheSaveHoldsAllOfIt()
     {
         using var game = RunningProgram.Own(display, "TitanLane.Playtest", "watch", scratch.Folder);
-        WatchCommand.Sight sight = new(-1, 0, 0, []);
+        WatchCommand.Sight sight = new(-1, 0, 0, 0, []);
         int clicks = 0;
 
         // The opening advert comes up a moment after the welcome, and would take a click meant for the menu.
@@ -102,7 +102,8 @@ public sealed class WindowTests : IDisposable
         Find("Pause");
         Xdotool("search --name Titan windowfocus --sync keydown d");
         See(() => sight is { Scene: PindahScene.Battle, CameraX: > -200 and < -100 });
-        Xdotool("keyup d");
+        Xdotool("keyup d key j sleep 0.3 key j");
+        See(() => sight.Seconds >= 6);
         Click("Pause", "Surrender", "Yes");
         Find("Play again");
 
