@@ -34,9 +34,9 @@ public static class Field
     /// <summary>The x at a distance from the middle, in a team's own half.</summary>
     public static float In(Team team, float distance) => -team.Forward * distance;
 
-    // With the bases further out, a push dies of the long walk and of the defenders' short one, and even sides never end
-    // their match.
-    public static float StructureX(Team team, int number) => In(team, 16 + 29 * number);
+    // With the bases much further out, a push dies of the long walk and of the defenders' short one, and even sides never
+    // end their match; much nearer, a strong hero pulls the base down before the first fights are over.
+    public static float StructureX(Team team, int number) => In(team, 16 + 31 * number);
 
     /// <summary>Where a team's heroes start and come back.</summary>
     public static Vector2 RecallPoint(Team team) => new(In(team, 245), 0);
