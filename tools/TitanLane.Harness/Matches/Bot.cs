@@ -5,17 +5,23 @@ namespace TitanLane.Harness.Matches;
 
 /// <summary>
 /// Plays a battle by the keys, as a sensible person would: follows its wave, casts at what is in reach, keeps out of
-/// turret fire, and regenerates or goes home when it is low. The seed sets how quickly it reacts.
+/// turret fire, and regenerates or goes home when it is low. When the lane has stood still for long, it presses on to
+/// the edge of the turret's fire. The seed sets how quickly it reacts.
 /// </summary>
 public sealed class Bot
 {
     const float Hurt = Hands.Hurt, Low = .3f, Recovered = .45f, Fit = .85f;
     const float TurretClearance = Field.StructureRange + 4;
 
+    /// <summary>How long the lane may go with no structure falling before the bot presses on.</summary>
+    const int PatientFrames = 6 * 60 * 60;
+
     readonly Sight sight;
     readonly Hands hands;
     readonly Recal recall;
     bool isWithdrawing;
+    (float Blue, float Red) fronts;
+    int framesSinceFall;
 
     public Bot(Driver game, int seed)
     {
@@ -30,6 +36,9 @@ public sealed class Bot
     /// <summary>Call before each frame.</summary>
     public void Step()
     {
+        var now = (sight.FrontOf(Team.Blue), sight.FrontOf(Team.Red));
+        framesSinceFall = now == fronts ? framesSinceFall + 1 : 0;
+        fronts = now;
         if (!hands.AreFree())
             return;
         isWithdrawing = sight.IsAlive && sight.Health < (!isWithdrawing ? Low : sight.X < -Field.Gate ? Fit : Recovered);
@@ -63,8 +72,11 @@ public sealed class Bot
     void Fight()
     {
         var structure = sight.FrontOf(Team.Red);
-        var furthest = IsCovered ? structure : structure - TurretClearance;
-        var enemy = InReach(sight.NearestEnemy(), 20, furthest);
+        var isPressing = framesSinceFall > PatientFrames;
+        var furthest = IsCovered ? structure : structure - (isPressing ? Field.StructureRange : TurretClearance);
+        // When nothing has fallen for long, the enemies are holding the ground just before their turret, where the wave
+        // stops to shoot at them and dies. The bot then goes to the edge of the turret's fire and takes them on there.
+        var enemy = InReach(sight.NearestEnemy(), 20, isPressing ? furthest + 12 : furthest);
         var minion = InReach(sight.NearestRedMinion(), 30, furthest);
         var raiders = sight.LeadOf(Team.Red);
         var hasSkill = hands.HasSkillFor(enemy) || hands.HasSkillFor(minion);
