@@ -6,7 +6,8 @@ namespace TitanLane.Harness.Matches;
 /// <summary>
 /// Plays a battle by the keys, as a sensible person would: follows its wave, casts at what is in reach, keeps out of
 /// turret fire, and regenerates or goes home when it is low. When the lane has stood still for long, it presses on to
-/// the edge of the turret's fire. The seed sets how quickly it reacts.
+/// the edge of the turret's fire, stands its ground there, and finishes off a worn structure. The seed sets how quickly
+/// it reacts.
 /// </summary>
 public sealed class Bot
 {
@@ -16,10 +17,13 @@ public sealed class Bot
     /// <summary>How long the lane may go with no structure falling before the bot presses on.</summary>
     const int PatientFrames = 6 * 60 * 60;
 
+    /// <summary>What is left of a structure that a fit bot takes on under its fire, once it is pressing.</summary>
+    const float Worn = 800;
+
     readonly Sight sight;
     readonly Hands hands;
     readonly Recal recall;
-    bool isWithdrawing;
+    bool isWithdrawing, isFinishing;
     (float Blue, float Red) fronts;
     int framesSinceFall;
 
@@ -30,8 +34,22 @@ public sealed class Bot
         recall = game.The<CanvasRecalHero>();
     }
 
-    /// <summary>Whether Blue minions are there to draw the foremost Red structure's fire.</summary>
-    bool IsCovered => sight.LeadOf(Team.Blue) > sight.FrontOf(Team.Red) - Field.StructureRange + 4;
+    bool IsPressing => framesSinceFall > PatientFrames;
+
+    /// <summary>
+    /// Whether Blue minions are there to draw the foremost Red structure's fire. A patient bot waits until they are well
+    /// inside its range; a pressing one goes in with the first that reaches it.
+    /// </summary>
+    bool IsCovered =>
+        sight.LeadOf(Team.Blue) > sight.FrontOf(Team.Red) - Field.StructureRange + (IsPressing ? 0 : 4);
+
+    /// <summary>Whether to beat down a worn structure under its fire. Once begun, it goes on until the bot is low.</summary>
+    bool IsFinishing =>
+        IsPressing && sight.HealthOfFront(Team.Red) <= Worn && sight.Health > (isFinishing ? Low : Fit);
+
+    /// <summary>Under turret fire, whether to stay: in cover, or, when pressing, with an enemy hero in reach.</summary>
+    bool IsWorthTheFire =>
+        sight.Health > Hurt && (IsCovered || IsPressing && sight.IsWithin(Hands.BasicReach, sight.NearestEnemy()));
 
     /// <summary>Call before each frame.</summary>
     public void Step()
@@ -48,7 +66,9 @@ public sealed class Bot
             hands.Walk(0);
         else if (isWithdrawing)
             Withdraw();
-        else if (sight.IsUnderTurretFire && !(IsCovered && sight.Health > Hurt))
+        else if (isFinishing = IsFinishing)
+            hands.Besiege(sight.FrontOf(Team.Red));
+        else if (sight.IsUnderTurretFire && !IsWorthTheFire)
             hands.Flee();
         else
             Fight();
@@ -72,11 +92,10 @@ public sealed class Bot
     void Fight()
     {
         var structure = sight.FrontOf(Team.Red);
-        var isPressing = framesSinceFall > PatientFrames;
-        var furthest = IsCovered ? structure : structure - (isPressing ? Field.StructureRange : TurretClearance);
+        var furthest = IsCovered ? structure : structure - (IsPressing ? Field.StructureRange : TurretClearance);
         // When nothing has fallen for long, the enemies are holding the ground just before their turret, where the wave
         // stops to shoot at them and dies. The bot then goes to the edge of the turret's fire and takes them on there.
-        var enemy = InReach(sight.NearestEnemy(), 20, isPressing ? furthest + 12 : furthest);
+        var enemy = InReach(sight.NearestEnemy(), 20, IsPressing ? furthest + 12 : furthest);
         var minion = InReach(sight.NearestRedMinion(), 30, furthest);
         var raiders = sight.LeadOf(Team.Red);
         var hasSkill = hands.HasSkillFor(enemy) || hands.HasSkillFor(minion);

@@ -13,6 +13,9 @@ sealed class Hands(Input input, Sight sight, Random random)
     /// <summary>The share of its health below which healing is not wasted.</summary>
     public const float Hurt = .6f;
 
+    /// <summary>How far ahead a basic attack lands.</summary>
+    public const float BasicReach = 6;
+
     static readonly CastSlot[] StrongestFirst = [CastSlot.Skill03, CastSlot.Skill02, CastSlot.Skill01, CastSlot.Pasif];
 
     int framesToWait;

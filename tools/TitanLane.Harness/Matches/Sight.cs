@@ -27,6 +27,10 @@ sealed class Sight(Driver game)
     public float FrontOf(Team team) =>
         Field.StructureX(team, ContactNames.BaseNumber + 1 - structures[(int)team].Standing);
 
+    /// <summary>What health a team's foremost structure has left.</summary>
+    public float HealthOfFront(Team team) =>
+        structures[(int)team].Structures[ContactNames.BaseNumber - structures[(int)team].Standing].HealthTurret;
+
     public float? NearestEnemy()
     {
         float? nearest = null;
