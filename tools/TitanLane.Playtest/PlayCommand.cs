@@ -1,4 +1,5 @@
 using System.CommandLine;
+using TitanLane.Game.Battle.Lane;
 
 namespace TitanLane.Playtest;
 
@@ -10,7 +11,7 @@ static class PlayCommand
         var battle = new BattleOptions(command);
         Option<float?> standIn = new("--stand-in")
         {
-            Description = "Puts a still enemy hero at this x of the lane (the Blue base is at -245), "
+            Description = $"Puts a still enemy hero at this x of the lane (the player starts at {Field.RecallPoint(Team.Blue).X}), "
                 + "to try the skills that need one near",
             HelpName = "X",
         };
