@@ -35,7 +35,7 @@ static class AiCasts
     public static AiCast Attack(string trigger, Side side) => new(Length: side == Side.Enemy ? 1 : 2, Shape.Basic)
     {
         Cast = [Animate(trigger), On(Props.DMGPasif), Stand],
-        End = [Off(Props.DMGPasif), Advance],
+        End = [Advance],
     };
 
     /// <summary>The hero stands with the carrier on until the countdown is at <paramref name="until"/>.</summary>

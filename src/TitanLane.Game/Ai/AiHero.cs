@@ -12,9 +12,8 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
     static readonly Prop[] Containers = AiProps.ItemsBut(null);
 
     readonly string walking = $"{hero}Berjalan";
-    readonly Dictionary<CastSlot, CastScript> scripts = kit.Casts.ToDictionary(
-        entry => entry.Slot,
-        entry => entry.Cast.BelowHealth is null ? Rearming(entry.Cast, AiProps.Batas(entry.Slot)) : entry.Cast);
+    readonly Dictionary<CastSlot, CastScript> scripts =
+        kit.Casts.ToDictionary(entry => entry.Slot, entry => Ending(entry.Slot, entry.Cast));
 
     /// <summary>Raised at every cast.</summary>
     public event Action<CastSlot>? Casting;
@@ -85,8 +84,19 @@ public sealed class AiHero(HeroId hero, Side side, AiKit kit, AnimationParameter
             DashTo(kit.StopAtHero[i]).Firts = 0;
     }
 
-    /// <summary>The script with its range switched on at the very end, after a channel's cooldown.</summary>
-    static CastScript Rearming(CastScript script, Prop range) => script.Then is { } cooldown
-        ? script with { Then = Rearming(cooldown, range) }
-        : script with { End = [.. script.End, CastActions.On(range)] };
+    /// <summary>
+    /// The script with its carriers switched off at the very end, after a channel's cooldown, and then its range on.
+    /// A countdown too short for the step that switches a carrier off would otherwise leave it hurting for good.
+    /// </summary>
+    static CastScript Ending(CastSlot slot, AiCast cast)
+    {
+        CastAction[] end = cast.BelowHealth is null
+            ? [CastActions.Off(cast.CarriersOf(slot)), CastActions.On(AiProps.Batas(slot))]
+            : [CastActions.Off(cast.CarriersOf(slot))];
+        return Appending(cast, end);
+    }
+
+    static CastScript Appending(CastScript script, CastAction[] end) => script.Then is { } cooldown
+        ? script with { Then = Appending(cooldown, end) }
+        : script with { End = [.. script.End, .. end] };
 }

@@ -12,6 +12,10 @@ public sealed record AiCast(int Length, Shape Shape) : CastScript(Length)
 
     /// <summary>If set, the range is on while the hero's health is below this, and the end leaves it alone.</summary>
     public int? BelowHealth { get; init; }
+
+    /// <summary>The objects that it switches on to hit, or to show a cast that hurts nobody.</summary>
+    public Prop[] CarriersOf(CastSlot slot) =>
+        Carriers is { } plans ? [.. plans.Select(plan => plan.Prop)] : [AiProps.DMG(slot)];
 }
 
 /// <summary>What sets one AI hero apart from the others.</summary>

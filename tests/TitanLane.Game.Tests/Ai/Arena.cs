@@ -1,4 +1,5 @@
 using TitanLane.Game.Ai;
+using TitanLane.Game.Casting;
 using TitanLane.Game.Health;
 using TitanLane.Game.Health.Enemy;
 using TitanLane.Game.Scenes.Battle;
@@ -68,6 +69,19 @@ sealed class Arena
         _ = new AiUnit(body, kit, new(), Set.Match.Spells, parts => new HealthEnemyHero(parts), ignoresTim: true);
         body.Root.X = 100;
         return body;
+    }
+
+    /// <summary>Adds, at x = 100, the same hero with another kit, and with the generic enemy's health.</summary>
+    public AiHero Twin(AiKit kit)
+    {
+        var body = new HeroBody(Set.World, Body.Hero, Hero.Side, Set.Effects);
+        _ = new AiUnit(body, kit, new(), Set.Match.Spells, parts => new HealthEnemyHero(parts));
+        body.Root.X = 100;
+        var twin = body.Root.Get<AiHero>();
+        if (Body.Hero == HeroId.Xell)
+            twin.Bind(Props.BgSkill03Xell, Hero[Props.BgSkill03Xell]);
+        Game.Frames(1);
+        return twin;
     }
 
     /// <summary>Lets something of this name and tag touch the hero once.</summary>

@@ -55,6 +55,39 @@ public sealed class CastTests
     }
 
     [Theory]
+    [MemberData(nameof(Arena.Everyone), MemberType = typeof(Arena))]
+    public void EvenTheShortestCountdownEndsWithNothingHittingAndTheRangeBackOn(HeroId hero, Side side)
+    {
+        var arena = new Arena(hero, side);
+        var kit = AiKits.Of(hero, side);
+        var casts = kit.Casts.ToDictionary(entry => entry.Slot, entry => Shortest(entry.Cast));
+        var twin = arena.Twin(new()
+        {
+            Pasif = casts[Pasif],
+            Skill01 = casts[Skill01],
+            Skill02 = casts[Skill02],
+            Skill03 = casts[Skill03],
+            Dashes = kit.Dashes,
+            StopAtHero = kit.StopAtHero,
+            Drops = kit.Drops,
+            Mark = kit.Mark,
+        });
+        foreach (var (slot, cast) in casts)
+        {
+            twin.Cast(slot);
+            arena.Game.Seconds(2.5);
+            Assert.False(twin.CountdownOf(slot).IsRunning);
+            Assert.All(twin.Node.Tree(), node => Assert.False(
+                node.IsActive && node.Find<Box>()?.Layer == Layers.Attack, $"{slot} left \"{node.Name}\" on"));
+            Assert.True(cast.BelowHealth is not null || twin[AiProps.Batas(slot)].IsOn, $"{slot} is not armed");
+        }
+
+        // One second a countdown, and a channel's cooldown just as short.
+        static AiCast Shortest(AiCast cast) =>
+            cast with { Length = 1, Then = cast.Then is { } cooldown ? cooldown with { Length = 1 } : null };
+    }
+
+    [Theory]
     [InlineData(Vestrel, Side.Enemy, Skill03, 1000, 20)]
     [InlineData(Kestro, Side.Enemy, Skill03, 500, 8)]
     [InlineData(Kestro, Side.Tim, Skill03, 1000, 8)]

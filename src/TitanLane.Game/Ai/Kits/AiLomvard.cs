@@ -19,14 +19,13 @@ static class AiLomvard
             OnHit = new(Cut: 2, Prey: side == Side.Enemy ? Prey.Player : Prey.Heroes),
 
             // A hit carries the countdown past its step.
-            End = [Off(DMGS01), Resume(Skill01)],
+            End = [Resume(Skill01)],
         },
         Skill02 = new(Length: 12, Shape.Aura)
         {
             BelowHealth = 2000,
             Cast = [Animate("LomvardSkill02"), On(DMGS02)],
             Steps = [Between(5, 1, Heal(500))],
-            End = [Off(DMGS02)],
             EndsAt = 1,
         },
         Skill03 = new(Length: 30, Shape.Charge)

@@ -10,7 +10,7 @@ static class AiTovra
 {
     public static AiKit For(Side side) => new()
     {
-        Pasif = Attack("TovraPasif", side) with { End = [Off(DMGPasif), side == Side.Enemy ? Retreat : Advance] },
+        Pasif = Attack("TovraPasif", side) with { End = [side == Side.Enemy ? Retreat : Advance] },
         Skill01 = Strike(Skill01, "TovraSkill01", length: 5, until: 4),
         Skill02 = Strike(Skill02, "TovraSkill02", length: 5, until: 4),
         Skill03 = new(Length: 17, Shape.Area)
