@@ -88,6 +88,21 @@ public sealed class CastTests
     }
 
     [Theory]
+    [InlineData(Side.Enemy)]
+    [InlineData(Side.Tim)]
+    public void JorvikasRunAndWardSetNoAnimation(Side side)
+    {
+        var arena = new Arena(Jorvika, side);
+        var triggers = Enum.GetValues<CastSlot>().Select(slot =>
+        {
+            var (animation, before) = (arena.Body.Animation, arena.Body.Animation.TriggerCount);
+            arena.Hero.Cast(slot);
+            return animation.TriggerCount == before ? "-" : animation.LastTrigger;
+        });
+        Assert.Equal("JorvikaPasif JorvikaSkill01 - -", string.Join(' ', triggers));
+    }
+
+    [Theory]
     [InlineData(Vestrel, Side.Enemy, Skill03, 1000, 20)]
     [InlineData(Kestro, Side.Enemy, Skill03, 500, 8)]
     [InlineData(Kestro, Side.Tim, Skill03, 1000, 8)]

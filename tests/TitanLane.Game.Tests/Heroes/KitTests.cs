@@ -62,6 +62,20 @@ public sealed class KitTests
     public void EachCastHitsAnEnemyAtTheEndOfItsRangeAndHealsAsItShould(HeroId hero, string expected) =>
         Assert.Equal(expected, string.Join(" | ", HeroKits.Of(hero).Skills.Select(skill => Outcome(hero, skill))));
 
+    [Fact]
+    public void JorvikasRunAndWardSetNoAnimation()
+    {
+        var triggers = HeroKits.Of(Jorvika).Skills.Select(skill =>
+        {
+            var play = As(Jorvika).LeadUpTo(skill);
+            var animation = play.Hero.Animation;
+            var before = animation.TriggerCount;
+            play.Press(skill).Seconds(.2);
+            return animation.TriggerCount == before ? "-" : animation.LastTrigger;
+        });
+        Assert.Equal("JorvikaPasif JorvikaSkill01 - -", string.Join(' ', triggers));
+    }
+
     [Theory, MemberData(nameof(AllHeroes))]
     public void MashingEveryKeyInAFightLeavesNothingStuck(HeroId hero)
     {

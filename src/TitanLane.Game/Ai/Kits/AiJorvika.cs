@@ -20,12 +20,12 @@ static class AiJorvika
         Skill02 = new(Length: 13, Shape.Bash)
         {
             OnHit = Drain,
-            Cast = [Animate("JorvikaSkill02"), Speed(15), On(DMGS02), Off(Item(Skill01), Item(Skill03))],
+            Cast = [Speed(15), On(DMGS02), Off(Item(Skill01), Item(Skill03))],
             Steps = [At(10, Speed(10), Off(DMGS02), On(Item(Skill01), Item(Skill03)))],
         },
         Skill03 = new(Length: 28, Shape.Aura)
         {
-            Cast = [Animate("JorvikaSkill03"), On(DMGS03), Hide, Off(Item(Skill01), Item(Skill02))],
+            Cast = [On(DMGS03), Hide, Off(Item(Skill01), Item(Skill02))],
             Steps = [At(25, Off(DMGS03), Reappear, On(Item(Skill01), Item(Skill02)))],
         },
     };
