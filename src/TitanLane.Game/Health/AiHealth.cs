@@ -75,7 +75,8 @@ public abstract class AiHealth(AiHealthParts parts, Referee? referee) : HeroVita
             TurnBack(BaseBurn);
         else if (other.Tag == ContactNames.Minion(team.Opponent))
             HealthHero -= MinionHit;
-        if (Carriers.Against(team, other.Name) is { } carrier)
+        // A carrier that hurts no hero takes no credit either.
+        if (Carriers.Against(team, other.Name) is { ToHero: > 0 } carrier)
         {
             HealthHero -= DamageOf(carrier);
             lastHit = carrier;

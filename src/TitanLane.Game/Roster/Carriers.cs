@@ -13,7 +13,7 @@ public static class Carriers
 {
     const int BasicAttackToStructure = 50;
 
-    // Each list runs basic attack, skill 1, 2, 3. A cast with 0 has no carrier.
+    // Each list runs basic attack, skill 1, 2, 3. A cast with 0 for both has no carrier.
     static readonly Row[] Blue =
     [
         new(Ozzelin, ToHero: [90, 490, 490, 990], ToMinion: [90, 211, 211, 211]),
@@ -65,6 +65,9 @@ public static class Carriers
         new(Corvane, ToHero: [100, 300, 300, 700], ToMinion: [100, 211, 211, 211]),
         new(Brunok, ToHero: [100, 300, 300, 500], ToMinion: [100, 211, 161, 211]),
         new(Ulmaresh, ToHero: [100, 400, 300, 500], ToMinion: [100, 211, 161, 211]),
+
+        // No line-up fields an enemy Quenzor, and no hero's health knows his carriers: only the lane does.
+        new(Quenzor, ToHero: [0, 0, 0, 0], ToMinion: [100, 161, 161, 211], Copied: Skill02, Fielded: false),
     ];
 
     static readonly FrozenDictionary<string, Carrier> ByName = Enum.GetValues<Side>()
@@ -80,12 +83,14 @@ public static class Carriers
     /// <param name="Word">Stands in the names in place of the hero's usual word.</param>
     /// <param name="Copied">The cast whose carrier is a copy of a template.</param>
     /// <param name="Siege">Whether its basic attack hurts structures. Skills never do.</param>
+    /// <param name="Fielded">False for a row that the lane knows though no line-up fields its hero.</param>
     sealed record Row(
-        HeroId Hero, int[] ToHero, int[] ToMinion, string? Word = null, CastSlot? Copied = null, bool Siege = true)
+        HeroId Hero, int[] ToHero, int[] ToMinion, string? Word = null, CastSlot? Copied = null, bool Siege = true,
+        bool Fielded = true)
     {
         public IEnumerable<Carrier> On(Side side) =>
             from slot in Enum.GetValues<CastSlot>()
-            where Hero.PlaysOn(side) && ToHero[(int)slot] > 0
+            where (Hero.PlaysOn(side) || !Fielded) && (ToHero[(int)slot] > 0 || ToMinion[(int)slot] > 0)
             let name = Word is null ? ContactNames.Carrier(Hero, slot, side) : ContactNames.Carrier(Word, slot, side)
             select new Carrier(
                 slot == Copied ? Template.CopyName(name) : name, Hero, side, slot,

@@ -63,6 +63,7 @@ public static class ContactNames
         (HeroId.Kestro, _, not Side.Enemy) => Carrier("Kestro Biasa", slot, side),
         (HeroId.Harubin, _, Side.Enemy) => Carrier("Haru bin", slot, side),
         (HeroId.Vestrel, CastSlot.Skill03, Side.Enemy) => Carrier("(2) Vestrel", slot, side),
+        (HeroId.Quenzor, CastSlot.Skill02, Side.Enemy) => "DMG Skill 02 Quenzor",
         (HeroId.Quenzor, CastSlot.Skill02, _) => Carrier("Hero Quenzor", slot, side),
         _ => Carrier(hero.ToString(), slot, side),
     };

@@ -94,6 +94,8 @@ public sealed class LaneTests : BattleFixture
     [InlineData(Team.Red, "DMG Skill 01 Vestrel", "", 0)]
     [InlineData(Team.Red, "DMG Pasif Vestrel Enemy", "", 0)]
     [InlineData(Team.Blue, "DMG Pasif Haru bin Enemy", "", 50)]
+    [InlineData(Team.Blue, "DMG Pasif Quenzor Enemy", "", 50)]
+    [InlineData(Team.Blue, "DMG Skill 03 Quenzor Enemy", "", 0)]
     public void OnlyShotsAndBasicAttacksHurtAStructureAndOnlyTheForemost(
         Team team, string name, string tag, int damage)
     {
@@ -109,6 +111,8 @@ public sealed class LaneTests : BattleFixture
     [InlineData("MinionRedBigGelombang1", "shot", "PlrTurretBlueMiniRed01", 0)]
     [InlineData("MinionBlueBigGelombang1", "DMG Skill 03 (1) Vestrel Enemy", "Plr Minion Red", 211)]
     [InlineData("MinionBlue02Gelombang1", "DMG Pasif Vestrel", "Plr Minion Blue", 0)]
+    [InlineData("MinionBlue01Gelombang1", "DMG Skill 02 Quenzor(Clone)", "", 161)]
+    [InlineData("MinionBlue01Gelombang1", "DMG Skill 02 Quenzor Enemy(Clone)", "", 0)]
     public void AMinionIsHurtByNameAndTag(string minion, string name, string tag, int damage)
     {
         Open();

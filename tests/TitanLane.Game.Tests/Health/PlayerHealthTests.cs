@@ -20,6 +20,7 @@ public sealed class PlayerHealthTests
     [InlineData("DMG Skill 03 (1) Vestrel Enemy", "", -300)]
     [InlineData("DMG Pasif Gasing Varkos Enemy(Clone)", "", -300)]
     [InlineData("DMG Skill 03 Quenzor Enemy", "", 0)]
+    [InlineData("DMG Skill 02 Quenzor(Clone)", "", 0)]
     [InlineData("DMG Skill 03 Tovra Tim", "Minion Blue", 0)]
     public void ATouchChangesTheHealthByItsNameAndItsTag(string name, string tag, int change)
     {
@@ -64,6 +65,7 @@ public sealed class PlayerHealthTests
 
         play.Touch("DMG Pasif Eskar Enemy");
         play.Touch("DMG Pasif Tovra Enemy");
+        play.Touch("DMG Pasif Quenzor Enemy");
         play.Touch("Shot", "Minion Red");
         Assert.Equal((1, 1), Die());
 

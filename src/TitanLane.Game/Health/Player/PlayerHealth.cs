@@ -36,7 +36,9 @@ public sealed class PlayerHealth(
     protected override void Contact(Node other)
     {
         base.Contact(other);
-        Enemy_X = Carriers.Against(Team.Blue, other.Name)?.Hero ?? Enemy_X;
+        // A carrier that hurts no hero takes no credit either.
+        if (Carriers.Against(Team.Blue, other.Name) is { ToHero: > 0 } carrier)
+            Enemy_X = carrier.Hero;
         if (hero.HeroId == HeroId.Ozzelin
             && (other.Tag == ContactNames.Base(Team.Blue) || other.Tag == ContactNames.Base(Team.Red)))
             CanvasRecal.ButtonRecalOff();
