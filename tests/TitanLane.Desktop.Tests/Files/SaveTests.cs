@@ -40,12 +40,13 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void AWriteThatDiesAtAnyStepLeavesTheOldSaveOrTheNew(int step)
+    public void AWriteThatDiesAtAnyStepLeavesTheOldSaveOrTheNewAndNoPartOfAFile(int step)
     {
         Save().Write(Old);
 
         Assert.Throws<IOException>(() => Save(new FailingDisk(at => at == step)).Write(New));
 
+        Assert.Equal(["save.good.json", "save.json"], Directory.GetFiles(scratch.Folder).Order().Select(Path.GetFileName));
         Assert.Equal(step <= StepsOfAWrite / 2 ? Old : New, Save().Load());
         Assert.Empty(log.Warnings);
     }
