@@ -6,22 +6,26 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
     readonly string path = Path.Combine(folder, "save.json");
     readonly string copyPath = Path.Combine(folder, "save.good.json");
 
-    /// <summary>What a damaged save held, until it has been kept under another name.</summary>
-    byte[]? damaged;
+    /// <summary>The damaged files, until each has been kept under another name.</summary>
+    readonly Queue<Damaged> damaged = [];
 
     /// <exception cref="StartException">There is a save, but it cannot be opened.</exception>
     public Dictionary<string, object> Load()
     {
         byte[]? content = Open(path);
         var values = content is null ? null : SaveFormat.Read(content);
-        var copy = LoadCopy(isNeeded: values is null);
+        var (copyContent, copy) = LoadCopy(isNeeded: values is null);
         if (values is not null && (copy is null || HaveSameTypes(values, copy)))
             return values;
 
         string instead = copy is null ? "with no good copy, the game starts afresh" : "the last good copy is loaded";
         if (content is not null || copy is not null)
             log.Warning($"{path} is {(content is null ? "missing" : "damaged")}; {instead}.");
-        damaged = content;
+        if (content is not null)
+            damaged.Enqueue(new(path, "save", "save", content));
+        // The next write would replace it.
+        if (copy is null && copyContent is not null)
+            damaged.Enqueue(new(copyPath, "save.good", "good copy", copyContent));
         try
         {
             SetAside();
@@ -66,27 +70,34 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
         }
     }
 
-    Dictionary<string, object>? LoadCopy(bool isNeeded)
+    /// <returns>What the copy holds, and null for its values if it is damaged.</returns>
+    (byte[]? Content, Dictionary<string, object>? Values) LoadCopy(bool isNeeded)
     {
         try
         {
-            return Open(copyPath) is { } content ? SaveFormat.Read(content) : null;
+            return Open(copyPath) is { } content ? (content, SaveFormat.Read(content)) : (null, null);
         }
         catch (StartException) when (!isNeeded)
         {
-            return null;
+            return (null, null);
         }
     }
 
     void SetAside()
     {
-        if (damaged is null)
-            return;
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.json")).First(name => !Path.Exists(name));
-        disk.Replace(aside, damaged);
-        damaged = null;
-        File.Delete(path);
-        log.Warning($"The damaged save is kept as {aside}.");
+        while (damaged.TryPeek(out var file))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"{file.Stem}.damaged-{number}.json"))
+                .First(name => !Path.Exists(name));
+            disk.Replace(aside, file.Content);
+            damaged.Dequeue();
+            File.Delete(file.Path);
+            log.Warning($"The damaged {file.Name} is kept as {aside}.");
+        }
     }
+
+    /// <param name="Stem">The start of the name it is kept under.</param>
+    /// <param name="Name">What the log calls it.</param>
+    sealed record Damaged(string Path, string Stem, string Name, byte[] Content);
 }

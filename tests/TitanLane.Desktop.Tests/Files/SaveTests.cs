@@ -88,6 +88,28 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("{ruin", scratch.Read("save.damaged-1.json"));
     }
 
+    /// <param name="failingStep">Of setting the two aside while loading, where the disk is full; 0 for none.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void WhenTheSaveAndItsCopyAreBothDamagedEachIsKeptWholeBeforeTheNewSave(int failingStep)
+    {
+        byte[] save = [.. "{\"Coin\": 9"u8, 0xff], copy = [.. "{\"Coin\": 90"u8, 0xfe, 0];
+        scratch.Write("save.damaged-1.json", "an earlier one");
+        File.WriteAllBytes(scratch.PathOf("save.json"), save);
+        File.WriteAllBytes(scratch.PathOf("save.good.json"), copy);
+        var file = Save(new FailingDisk(step => step == failingStep));
+
+        Assert.Empty(file.Load());
+        file.Write(New);
+
+        Assert.Equal(save, File.ReadAllBytes(scratch.PathOf("save.damaged-2.json")));
+        Assert.Equal(copy, File.ReadAllBytes(scratch.PathOf("save.good.damaged-1.json")));
+        Assert.Equal("an earlier one", scratch.Read("save.damaged-1.json"));
+        Assert.Equal(New, Save().Load());
+    }
+
     [Fact]
     public void ASaveThatCannotBeOpenedStopsTheGameAndIsLeftAlone()
     {
