@@ -1,13 +1,20 @@
 namespace TitanLane.Desktop.Files;
 
 /// <summary>The save on disk, and beside it the last good copy.</summary>
-sealed class SaveFile(string folder, ILog log, Disk disk)
+/// <param name="tell">Tells the player which files were damaged and where they are kept. Called at most once.</param>
+sealed class SaveFile(string folder, ILog log, Disk disk, Action<string> tell)
 {
     readonly string path = Path.Combine(folder, "save.json");
     readonly string copyPath = Path.Combine(folder, "save.good.json");
 
     /// <summary>The damaged files, until each has been kept under another name.</summary>
     readonly Queue<Damaged> damaged = [];
+
+    /// <summary>The names they are kept under, for the player.</summary>
+    readonly List<string> kept = [];
+
+    /// <summary>What was found and loaded, the first half of what the player is told.</summary>
+    string found = "";
 
     /// <exception cref="StartException">There is a save, but it cannot be opened.</exception>
     public Dictionary<string, object> Load()
@@ -26,6 +33,14 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
         // The next write would replace it.
         if (copy is null && copyContent is not null)
             damaged.Enqueue(new(copyPath, "save.good", "good copy", copyContent));
+        string then = copy is null ? "the game starts afresh" : "the last good copy is loaded";
+        found = damaged.Count switch
+        {
+            0 => "",
+            2 => $"The save and its last good copy were damaged and {then}",
+            _ when content is null => $"The last good copy of the save was damaged and {then}",
+            _ => $"The save was damaged and {then}",
+        };
         try
         {
             SetAside();
@@ -92,9 +107,15 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
                 .First(name => !Path.Exists(name));
             disk.Replace(aside, file.Content);
             damaged.Dequeue();
+            kept.Add(Path.GetFileName(aside));
             File.Delete(file.Path);
             log.Warning($"The damaged {file.Name} is kept as {aside}.");
         }
+        if (found == "")
+            return;
+        string files = kept.Count == 1 ? "file is" : "files are";
+        tell($"{found}; the damaged {files} kept as {string.Join(" and ", kept)}.");
+        found = "";
     }
 
     /// <param name="Stem">The start of the name it is kept under.</param>

@@ -13,6 +13,7 @@ public sealed class SaveTests : IDisposable
 
     readonly Scratch scratch = new();
     readonly RecordingHost log = new();
+    readonly List<string> notices = [];
 
     public static TheoryData<int> Steps => [.. Enumerable.Range(1, StepsOfAWrite)];
 
@@ -108,6 +109,9 @@ public sealed class SaveTests : IDisposable
         Assert.Equal(copy, File.ReadAllBytes(scratch.PathOf("save.good.damaged-1.json")));
         Assert.Equal("an earlier one", scratch.Read("save.damaged-1.json"));
         Assert.Equal(New, Save().Load());
+        string told = "The save and its last good copy were damaged and the game starts afresh; "
+            + "the damaged files are kept as save.damaged-2.json and save.good.damaged-1.json.";
+        Assert.Equal(told, Assert.Single(notices));
     }
 
     [Fact]
@@ -154,7 +158,7 @@ public sealed class SaveTests : IDisposable
         Assert.Contains($"{nameof(HalfPurchase)}.Frame", scratch.Read("titan-lane.log"));
     }
 
-    SaveFile Save(Disk? disk = null) => new(scratch.Folder, log, disk ?? new());
+    SaveFile Save(Disk? disk = null) => new(scratch.Folder, log, disk ?? new(), notices.Add);
 
     sealed class HalfPurchase : Component
     {
