@@ -58,7 +58,7 @@ static class Launcher
             shell.Quit();
         }));
 
-        var save = new SaveFile(folder.FullPath, log, new());
+        var save = new SaveFile(folder.FullPath, log, new(), notices.Tell);
         var preferences = new Preferences(save.Load());
         var settings = Task.Run(() => SettingsFile.Load(folder.PathOf("settings.json"), mistake =>
         {

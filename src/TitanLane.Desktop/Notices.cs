@@ -17,8 +17,11 @@ sealed class Notices
 
     public Notices()
     {
-        strip = Screen.Child("Notice", Place.Row(0, 64)).With(new Image { Tint = new(0x7a, 0x1c, 0x2c, 0xf0) });
-        strip.SwitchOff().Child("Text", Place.Fill(24, 4, 24, 4)).Add(label);
+        // At the foot of the screen between the home screen's links and its Play button, where the first screens have
+        // nothing to press; the top holds the menus' bars. Three lines fit.
+        strip = Screen.Child("Notice", Place.At(Anchor.Bottom, 0, 0, 608, 80))
+            .With(new Image { Tint = new(0x7a, 0x1c, 0x2c, 0xf0) });
+        strip.SwitchOff().Child("Text", Place.Fill(24, 8, 24, 8)).Add(label);
     }
 
     public Node Screen => stage.Screen;

@@ -6,12 +6,21 @@ class Disk
     public void Replace(string path, byte[] content)
     {
         string temporary = path + ".tmp";
-        using (var file = Create(temporary))
+        try
         {
-            Write(file, content);
-            Flush(file);
+            using (var file = Create(temporary))
+            {
+                Write(file, content);
+                Flush(file);
+            }
+            Rename(temporary, path);
         }
-        Rename(temporary, path);
+        catch
+        {
+            // A part written on a full disk would keep it full, and every later write would fail too.
+            Remove(temporary);
+            throw;
+        }
     }
 
     protected virtual FileStream Create(string path) =>
@@ -22,4 +31,16 @@ class Disk
     protected virtual void Flush(FileStream file) => file.Flush(flushToDisk: true);
 
     protected virtual void Rename(string from, string to) => File.Move(from, to, overwrite: true);
+
+    /// <summary>Leaves the failure that is under way to be reported, rather than one of its own.</summary>
+    static void Remove(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (DataFolder.IsFault(e))
+        {
+        }
+    }
 }

@@ -1,27 +1,46 @@
 namespace TitanLane.Desktop.Files;
 
 /// <summary>The save on disk, and beside it the last good copy.</summary>
-sealed class SaveFile(string folder, ILog log, Disk disk)
+/// <param name="tell">Tells the player which files were damaged and where they are kept. Called at most once.</param>
+sealed class SaveFile(string folder, ILog log, Disk disk, Action<string> tell)
 {
     readonly string path = Path.Combine(folder, "save.json");
     readonly string copyPath = Path.Combine(folder, "save.good.json");
 
-    /// <summary>What a damaged save held, until it has been kept under another name.</summary>
-    byte[]? damaged;
+    /// <summary>The damaged files, until each has been kept under another name.</summary>
+    readonly Queue<Damaged> damaged = [];
+
+    /// <summary>The names they are kept under, for the player.</summary>
+    readonly List<string> kept = [];
+
+    /// <summary>What was found and loaded, the first half of what the player is told.</summary>
+    string found = "";
 
     /// <exception cref="StartException">There is a save, but it cannot be opened.</exception>
     public Dictionary<string, object> Load()
     {
         byte[]? content = Open(path);
         var values = content is null ? null : SaveFormat.Read(content);
-        var copy = LoadCopy(isNeeded: values is null);
+        var (copyContent, copy) = LoadCopy(isNeeded: values is null);
         if (values is not null && (copy is null || HaveSameTypes(values, copy)))
             return values;
 
         string instead = copy is null ? "with no good copy, the game starts afresh" : "the last good copy is loaded";
         if (content is not null || copy is not null)
             log.Warning($"{path} is {(content is null ? "missing" : "damaged")}; {instead}.");
-        damaged = content;
+        if (content is not null)
+            damaged.Enqueue(new(path, "save", "save", content));
+        // The next write would replace it.
+        if (copy is null && copyContent is not null)
+            damaged.Enqueue(new(copyPath, "save.good", "good copy", copyContent));
+        string then = copy is null ? "the game starts afresh" : "the last good copy is loaded";
+        found = damaged.Count switch
+        {
+            0 => "",
+            2 => $"The save and its last good copy were damaged and {then}",
+            _ when content is null => $"The last good copy of the save was damaged and {then}",
+            _ => $"The save was damaged and {then}",
+        };
         try
         {
             SetAside();
@@ -66,27 +85,40 @@ sealed class SaveFile(string folder, ILog log, Disk disk)
         }
     }
 
-    Dictionary<string, object>? LoadCopy(bool isNeeded)
+    /// <returns>What the copy holds, and null for its values if it is damaged.</returns>
+    (byte[]? Content, Dictionary<string, object>? Values) LoadCopy(bool isNeeded)
     {
         try
         {
-            return Open(copyPath) is { } content ? SaveFormat.Read(content) : null;
+            return Open(copyPath) is { } content ? (content, SaveFormat.Read(content)) : (null, null);
         }
         catch (StartException) when (!isNeeded)
         {
-            return null;
+            return (null, null);
         }
     }
 
     void SetAside()
     {
-        if (damaged is null)
+        while (damaged.TryPeek(out var file))
+        {
+            string aside = Enumerable.Range(1, int.MaxValue)
+                .Select(number => Path.Combine(folder, $"{file.Stem}.damaged-{number}.json"))
+                .First(name => !Path.Exists(name));
+            disk.Replace(aside, file.Content);
+            damaged.Dequeue();
+            kept.Add(Path.GetFileName(aside));
+            File.Delete(file.Path);
+            log.Warning($"The damaged {file.Name} is kept as {aside}.");
+        }
+        if (found == "")
             return;
-        string aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.Combine(folder, $"save.damaged-{number}.json")).First(name => !Path.Exists(name));
-        disk.Replace(aside, damaged);
-        damaged = null;
-        File.Delete(path);
-        log.Warning($"The damaged save is kept as {aside}.");
+        string files = kept.Count == 1 ? "file is" : "files are";
+        tell($"{found}; the damaged {files} kept as {string.Join(" and ", kept)}.");
+        found = "";
     }
+
+    /// <param name="Stem">The start of the name it is kept under.</param>
+    /// <param name="Name">What the log calls it.</param>
+    sealed record Damaged(string Path, string Stem, string Name, byte[] Content);
 }

@@ -13,6 +13,7 @@ public sealed class SaveTests : IDisposable
 
     readonly Scratch scratch = new();
     readonly RecordingHost log = new();
+    readonly List<string> notices = [];
 
     public static TheoryData<int> Steps => [.. Enumerable.Range(1, StepsOfAWrite)];
 
@@ -40,12 +41,13 @@ public sealed class SaveTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Steps))]
-    public void AWriteThatDiesAtAnyStepLeavesTheOldSaveOrTheNew(int step)
+    public void AWriteThatDiesAtAnyStepLeavesTheOldSaveOrTheNewAndNoPartOfAFile(int step)
     {
         Save().Write(Old);
 
         Assert.Throws<IOException>(() => Save(new FailingDisk(at => at == step)).Write(New));
 
+        Assert.Equal(["save.good.json", "save.json"], Directory.GetFiles(scratch.Folder).Order().Select(Path.GetFileName));
         Assert.Equal(step <= StepsOfAWrite / 2 ? Old : New, Save().Load());
         Assert.Empty(log.Warnings);
     }
@@ -85,6 +87,31 @@ public sealed class SaveTests : IDisposable
         save.Write(New);
 
         Assert.Equal("{ruin", scratch.Read("save.damaged-1.json"));
+    }
+
+    /// <param name="failingStep">Of setting the two aside while loading, where the disk is full; 0 for none.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void WhenTheSaveAndItsCopyAreBothDamagedEachIsKeptWholeBeforeTheNewSave(int failingStep)
+    {
+        byte[] save = [.. "{\"Coin\": 9"u8, 0xff], copy = [.. "{\"Coin\": 90"u8, 0xfe, 0];
+        scratch.Write("save.damaged-1.json", "an earlier one");
+        File.WriteAllBytes(scratch.PathOf("save.json"), save);
+        File.WriteAllBytes(scratch.PathOf("save.good.json"), copy);
+        var file = Save(new FailingDisk(step => step == failingStep));
+
+        Assert.Empty(file.Load());
+        file.Write(New);
+
+        Assert.Equal(save, File.ReadAllBytes(scratch.PathOf("save.damaged-2.json")));
+        Assert.Equal(copy, File.ReadAllBytes(scratch.PathOf("save.good.damaged-1.json")));
+        Assert.Equal("an earlier one", scratch.Read("save.damaged-1.json"));
+        Assert.Equal(New, Save().Load());
+        string told = "The save and its last good copy were damaged and the game starts afresh; "
+            + "the damaged files are kept as save.damaged-2.json and save.good.damaged-1.json.";
+        Assert.Equal(told, Assert.Single(notices));
     }
 
     [Fact]
@@ -131,7 +158,7 @@ public sealed class SaveTests : IDisposable
         Assert.Contains($"{nameof(HalfPurchase)}.Frame", scratch.Read("titan-lane.log"));
     }
 
-    SaveFile Save(Disk? disk = null) => new(scratch.Folder, log, disk ?? new());
+    SaveFile Save(Disk? disk = null) => new(scratch.Folder, log, disk ?? new(), notices.Add);
 
     sealed class HalfPurchase : Component
     {

@@ -8,6 +8,8 @@ namespace TitanLane.Desktop.Tests.Platform;
 /// <summary>The real program in a real window, on an X server of the test's own.</summary>
 public sealed class WindowTests : IDisposable
 {
+    const string Good = """{"Coin": 5}""";
+
     readonly Scratch scratch;
     readonly RunningProgram server;
     readonly string display;
@@ -136,6 +138,25 @@ public sealed class WindowTests : IDisposable
                 clicks++;
             }
         }
+    }
+
+    [Theory]
+    [InlineData("{ruin",
+        "The save was damaged and the last good copy is loaded; the damaged file is kept as save.damaged-1.json.")]
+    [InlineData(Good, "")]
+    public void ADamagedSaveIsToldToThePlayerAndACleanOneIsNot(string save, string told)
+    {
+        scratch.Write("save.good.json", Good);
+        scratch.Write("save.json", save);
+        using var game = Game(display);
+        Await(() =>
+        {
+            using var search = new RunningProgram(display, "xdotool", "search", "--name", "Titan");
+            return search.ExitCode() == 0;
+        });
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(told, game.Errors);
     }
 
     [Theory]
