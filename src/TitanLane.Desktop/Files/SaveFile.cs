@@ -25,7 +25,8 @@ sealed class SaveFile(string folder, ILog log, Disk disk, Action<string> tell)
         if (values is not null && (copy is null || HaveSameTypes(values, copy)))
             return values;
 
-        string instead = copy is null ? "with no good copy, the game starts afresh" : "the last good copy is loaded";
+        string then = copy is null ? "the game starts afresh" : "the last good copy is loaded";
+        string instead = copy is null ? $"with no good copy, {then}" : then;
         if (content is not null || copy is not null)
             log.Warning($"{path} is {(content is null ? "missing" : "damaged")}; {instead}.");
         if (content is not null)
@@ -33,7 +34,6 @@ sealed class SaveFile(string folder, ILog log, Disk disk, Action<string> tell)
         // The next write would replace it.
         if (copy is null && copyContent is not null)
             damaged.Enqueue(new(copyPath, "save.good", "good copy", copyContent));
-        string then = copy is null ? "the game starts afresh" : "the last good copy is loaded";
         found = damaged.Count switch
         {
             0 => "",
